@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Tozzle.Platform;
+
+/// <summary>
+/// A vector picture with a pivot. It is immutable, so games on different threads may share it;
+/// the <see cref="Painter"/> rasterises it once and draws the image from then on.
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>How many pixels of a drawing make one unit.</summary>
+    public const float PixelsPerUnit = 100;
+
+    private readonly Action<SKCanvas> paint;
+
+    /// <param name="name">Shown in errors.</param>
+    /// <param name="pixelBounds">What <paramref name="paint"/> covers, in its own coordinates.</param>
+    /// <param name="paint">Draws in pixels of the drawing, y down, with the pivot at the origin.</param>
+    internal Sprite(string name, SKRect pixelBounds, Action<SKCanvas> paint)
+    {
+        this.paint = paint;
+        Name = name;
+        PixelBounds = pixelBounds;
+        Bounds = new Rect(
+            new Vector2(pixelBounds.Left, -pixelBounds.Bottom) / PixelsPerUnit,
+            new Vector2(pixelBounds.Right, -pixelBounds.Top) / PixelsPerUnit
+        );
+    }
+
+    public string Name { get; }
+
+    /// <summary>What the picture covers, in units around its pivot.</summary>
+    public Rect Bounds { get; }
+
+    internal SKRect PixelBounds { get; }
+
+    internal void Paint(SKCanvas canvas) => paint(canvas);
+
+    public override string ToString() => Name;
+}
