@@ -1,0 +1,49 @@
+namespace Tozzle.Platform;
+
+/// <summary>Where a line may end, and how much a reader would mind: 0 is a natural pause.</summary>
+internal static class LineBreaks
+{
+    public const float Never = float.PositiveInfinity;
+    public const float BetweenWords = 0.15f;
+    public const float InsideWord = 1.5f;
+
+    private const string NeverFirst =
+        "!?:;,.)]}»”’%…‥、。，．！？：；）」』】〉》〕・ー〜～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ—؟،।ๆฯ";
+    private const string NeverLast = "([{«“‘¿¡（「『【〈《〔";
+    private const string Pauses = "、。，！？：；…";
+
+    /// <summary>The cost of starting a new line with the letter at the index.</summary>
+    public static float CostBefore(List<Letter> letters, int index)
+    {
+        var (before, next) = (letters[index - 1], letters[index]);
+        if (next.IsSpace || next.Glyphs.Count == 0 || NeverFirst.Contains(next.First))
+            return Never;
+        // French sets a space inside its quotation marks.
+        var lastVisible = before.IsSpace && index > 1 ? letters[index - 2] : before;
+        if (NeverLast.Contains(lastVisible.First))
+            return Never;
+        if (before.IsSpace)
+            return 0;
+        if (IsUnspaced(before) || IsUnspaced(next))
+            return CostAmongIdeographs(before, next);
+        if (before.Writing == Writing.Thai && next.Writing == Writing.Thai)
+            return ThaiBreaks.CostBefore(letters, index);
+        var afterHyphen = before.First is '-' or '—' && index > 1 && char.IsLetter(next.First);
+        return afterHyphen ? BetweenWords : Never;
+    }
+
+    private static bool IsUnspaced(Letter letter) =>
+        letter.Writing is Writing.Han or Writing.Hiragana or Writing.Katakana;
+
+    private static float CostAmongIdeographs(Letter before, Letter next)
+    {
+        if (Pauses.Contains(before.First))
+            return 0;
+        // A Japanese phrase ends in hiragana; in Chinese these particles close a word.
+        var endsPhrase =
+            before.Writing == Writing.Hiragana && next.Writing != Writing.Hiragana
+                ? before.First is not ('お' or 'ご')
+                : "を的了着把在和是".Contains(before.First);
+        return endsPhrase ? BetweenWords : InsideWord;
+    }
+}
