@@ -41,7 +41,9 @@ internal static class Bidi
         line.Reverse();
         for (var start = 0; start < line.Count; start++)
         {
-            var end = line.FindIndex(start, letter => letter.RightToLeft) is >= 0 and var next ? next : line.Count;
+            var end = line.FindIndex(start, letter => letter.RightToLeft) is >= 0 and var next
+                ? next
+                : line.Count;
             line.Reverse(start, end - start);
             start = end;
         }

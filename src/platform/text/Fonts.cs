@@ -44,7 +44,9 @@ public static class Fonts
             "Korean" => KoreanFirst,
             _ => ChineseFirst,
         };
-        return order.Select(font => font.Value).FirstOrDefault(face => face is not null && Covers(face, letter));
+        return order
+            .Select(font => font.Value)
+            .FirstOrDefault(face => face is not null && Covers(face, letter));
     }
 
     private static bool Covers(FontFace face, string letter) =>
@@ -62,5 +64,7 @@ public static class Fonts
     }
 
     private static Lazy<FontFace?> Bundled(string family) =>
-        new(() => FontFace.Open(Path.Combine(AppContext.BaseDirectory, "fonts", $"{family}_800ExtraBold.ttf")));
+        new(() =>
+            FontFace.Open(Path.Combine(AppContext.BaseDirectory, "fonts", $"{family}_800ExtraBold.ttf"))
+        );
 }

@@ -40,7 +40,8 @@ internal sealed class Letter(string text, Color? color, float scale)
         };
 
     /// <summary>How far the letter's visual middle lies above the baseline, in ems.</summary>
-    public float Middle => Scale * (Writing is Writing.Arabic or Writing.Thai or Writing.Devanagari ? 0.3f : 0.36f);
+    public float Middle =>
+        Scale * (Writing is Writing.Arabic or Writing.Thai or Writing.Devanagari ? 0.3f : 0.36f);
 
     public bool RightToLeft { get; set; }
     public FontFace Face { get; set; } = null!;

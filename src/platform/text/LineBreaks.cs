@@ -43,7 +43,7 @@ internal static class LineBreaks
         var endsPhrase =
             before.Writing == Writing.Hiragana && next.Writing != Writing.Hiragana
                 ? before.First is not ('お' or 'ご')
-                : "を的了着把在和是".Contains(before.First);
+                : "を的了着".Contains(before.First);
         return endsPhrase ? BetweenWords : InsideWord;
     }
 }

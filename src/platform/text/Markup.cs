@@ -17,12 +17,20 @@ public static partial class Markup
     /// <summary>The letters of each paragraph.</summary>
     internal static List<List<Letter>> Read(string text, TextStyle style)
     {
-        List<List<Letter>> paragraphs = [[]];
+        List<List<Letter>> paragraphs =
+        [
+            [],
+        ];
         var colors = new Stack<Color?>([null]);
         var scales = new Stack<float>([1]);
         for (var at = 0; at < text.Length; )
         {
-            if (!style.NoTags && text[at] == '<' && Tag().Match(text, at) is { Success: true } tag && tag.Index == at)
+            if (
+                !style.NoTags
+                && text[at] == '<'
+                && Tag().Match(text, at) is { Success: true } tag
+                && tag.Index == at
+            )
             {
                 Apply(tag);
                 at += tag.Length;
@@ -32,7 +40,8 @@ public static partial class Markup
             if (letter[^1] == '\n')
                 paragraphs.Add([]);
             else
-                paragraphs[^1].Add(new Letter(char.IsControl(letter[0]) ? " " : letter, colors.Peek(), scales.Peek()));
+                paragraphs[^1]
+                    .Add(new Letter(char.IsControl(letter[0]) ? " " : letter, colors.Peek(), scales.Peek()));
             at += letter.Length;
         }
         return paragraphs;
@@ -53,7 +62,12 @@ public static partial class Markup
     private static Color ParseColor(string hex)
     {
         var bytes = Convert.FromHexString(hex.Length == 3 ? string.Concat(hex.Select(c => $"{c}{c}")) : hex);
-        return new Color(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f, bytes is [_, _, _, var a] ? a / 255f : 1);
+        return new Color(
+            bytes[0] / 255f,
+            bytes[1] / 255f,
+            bytes[2] / 255f,
+            bytes is [_, _, _, var a] ? a / 255f : 1
+        );
     }
 
     [GeneratedRegex(

@@ -33,7 +33,8 @@ internal sealed class Paragraph
         for (var start = letters.Count - 1; start >= 0; start--)
         {
             costs[start] = float.PositiveInfinity;
-            float advance = 0, used = 0;
+            float advance = 0,
+                used = 0;
             for (var end = start + 1; end <= letters.Count; end++)
             {
                 advance += letters[end - 1].Width;

@@ -10,7 +10,7 @@ internal sealed class TextLine
         Bidi.Reorder(Letters);
         Width = Letters.Sum(letter => letter.Width);
         var tallest = Letters.MaxBy(letter => letter.LineHeight) ?? new Letter(" ", null, 1);
-        (Height, Middle, Body) = (tallest.LineHeight, tallest.Middle, tallest.Scale);
+        (Height, Middle, Body) = (tallest.LineHeight, tallest.Middle, tallest.Scale * 1.1f);
     }
 
     /// <summary>From left to right.</summary>

@@ -58,7 +58,11 @@ internal static class TextPicture
         }
     }
 
-    private static IEnumerable<(Letter Letter, ushort Id, Vector2 At)> Place(TextBlock block, TextStyle style, Vector2 box)
+    private static IEnumerable<(Letter Letter, ushort Id, Vector2 At)> Place(
+        TextBlock block,
+        TextStyle style,
+        Vector2 box
+    )
     {
         var room = box / block.FontSize - new Vector2(2 * style.OutlineWidth, 0);
         var height = block.Size.Y / block.FontSize;
