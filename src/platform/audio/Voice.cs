@@ -1,0 +1,50 @@
+namespace Tozzle.Platform;
+
+/// <summary>One playing of a clip: steered from the game's thread, rendered on the device's.</summary>
+public sealed class Voice
+{
+    // A jump in volume is heard as a click, so the gain takes ten milliseconds to follow.
+    private const float GainStep = 100f / AudioClip.Rate;
+
+    private readonly Task<short[]> clip;
+    private volatile bool stopped;
+    private float gain;
+    private int position;
+
+    internal Voice(AudioClip clip, float volume, bool loop)
+    {
+        this.clip = clip.Prepare();
+        Volume = gain = volume;
+        Loop = loop;
+    }
+
+    public float Volume { get; set; }
+
+    public bool Loop { get; set; }
+
+    public void Stop() => stopped = true;
+
+    /// <summary>Adds the next frames to the mix, and says whether more will follow.</summary>
+    internal bool AddTo(Span<Vector2> mix)
+    {
+        // A clip that is still being synthesised starts late, and whole.
+        if (!clip.IsCompletedSuccessfully)
+        {
+            gain = Volume;
+            return !clip.IsCompleted && !stopped;
+        }
+
+        short[] samples = clip.Result;
+        bool stopping = stopped;
+        float target = stopping ? 0 : Volume;
+        foreach (ref var frame in mix)
+        {
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            frame += new Vector2(samples[position], samples[position + 1]) * (gain / short.MaxValue);
+            position = (position + 2) % samples.Length;
+            if (position == 0 && !Loop)
+                return false;
+        }
+        return !stopping || gain > 0;
+    }
+}
