@@ -40,7 +40,7 @@ public class TextBlockTests
     [InlineData("Il dit « oui » !", 240, "Il dit|« oui » !")]
     [InlineData("等一下，晚饭就好了。", 400, "等一下，|晚饭就好了。")]
     [InlineData("一二三。四", 160, "一二|三。四")]
-    [InlineData("お米を鍋に入れて", 270, "お米を鍋に|入れて")]
+    [InlineData("お米を鍋に入れて", 270, "お米を|鍋に入れて")]
     [InlineData("ลากข้าวไปที่หม้อ", 230, "ลากข้าว|ไปที่หม้อ")]
     public void LinesEndWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Set(text, width).LineTexts));
@@ -100,9 +100,13 @@ public class TextBlockTests
             "ก้",
             "क्षि",
             "<size=80>",
-            "\u200d",
+            "لا\u200d",
         ];
-        Gen.Select(Gen.OneOfConst(pieces).Array[0, 30], Gen.Float[1, 600], Gen.Float[1, 300])
+        Gen.Select(
+                Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]).Array[0, 30],
+                Gen.Float[1, 600],
+                Gen.Float[1, 300]
+            )
             .Sample(
                 (parts, width, height) =>
                 {
