@@ -1,0 +1,91 @@
+namespace Tozzle.Content;
+
+/// <summary>A timbre: sine partials that each die at their own pace, under one envelope.</summary>
+/// <param name="Partials">Multiples of the pitch, with the seconds in which each fades to a third.</param>
+internal sealed record Instrument(params (float Ratio, float Level, float Decay)[] Partials)
+{
+    private const float Tick = 1f / AudioClip.Rate;
+    private const float Inaudible = 0.0002f;
+    private const float HighestPartial = 12_000;
+    private const float VibratoRate = 5.2f;
+
+    /// <summary>Seconds from silence to full strength.</summary>
+    public float Attack { get; init; } = 0.003f;
+
+    /// <summary>Seconds from letting go to silence.</summary>
+    public float Release { get; init; } = 0.3f;
+
+    /// <summary>How far a held note wavers, in semitones.</summary>
+    public float Vibrato { get; init; }
+
+    /// <summary>A note starts this many semitones off its pitch and slides home, like a partial decays.</summary>
+    public (float Semitones, float Decay) Slide { get; init; } = (0, 1);
+
+    /// <summary>The hiss of a breath, a mallet or beads, centred on a multiple of the pitch.</summary>
+    public (float Ratio, float Level, float Decay) Noise { get; init; }
+
+    /// <summary>Seconds between the notes of a chord.</summary>
+    public float Strum { get; init; }
+
+    public float[] Play(float pitch, float held)
+    {
+        var wave = new float[(int)((held + Release) * AudioClip.Rate)];
+        float[] bend = Bend(wave.Length);
+        foreach (var (ratio, level, decay) in Partials)
+            if (pitch * ratio < HighestPartial)
+                AddPartial(wave, bend, pitch * ratio, level, decay);
+        AddNoise(wave, pitch * Noise.Ratio);
+
+        for (int i = 0; i < wave.Length; i++)
+        {
+            float left = Math.Min(1, (wave.Length - 1 - i) * Tick / Release);
+            wave[i] *= Ramp(i * Tick / Attack) * left * left;
+        }
+        return wave;
+    }
+
+    private float[] Bend(int length)
+    {
+        var bend = new float[length];
+        Array.Fill(bend, 1);
+        if (Vibrato == 0 && Slide.Semitones == 0)
+            return bend;
+        for (int i = 0; i < length; i++)
+        {
+            // A player lets a note settle before shaking it.
+            float time = i * Tick;
+            float waver = Vibrato * Ramp(time / 0.4f) * MathF.Sin(MathF.Tau * VibratoRate * time);
+            bend[i] = float.Exp2((waver + Slide.Semitones * MathF.Exp(-time / Slide.Decay)) / 12);
+        }
+        return bend;
+    }
+
+    private static void AddPartial(float[] wave, float[] bend, float pitch, float level, float decay)
+    {
+        float fade = MathF.Exp(-Tick / decay);
+        float turn = 0;
+        for (int i = 0; i < wave.Length && level > Inaudible; i++, level *= fade)
+        {
+            wave[i] += level * MathF.Sin(MathF.Tau * turn);
+            turn += pitch * bend[i] * Tick;
+            turn -= MathF.Floor(turn);
+        }
+    }
+
+    // White noise through a band-pass filter; seeded, so that a sound is the same in every run.
+    private void AddNoise(float[] wave, float centre)
+    {
+        var random = new Random((int)centre);
+        float tuning = Math.Min(1, 2 * MathF.Sin(MathF.PI * centre * Tick));
+        float fade = MathF.Exp(-Tick / Noise.Decay);
+        var (low, band, level) = (0f, 0f, Noise.Level);
+        for (int i = 0; i < wave.Length && level > Inaudible; i++, level *= fade)
+        {
+            low += tuning * band;
+            band += tuning * (2 * random.NextSingle() - 1 - low - 0.6f * band);
+            wave[i] += level * band;
+        }
+    }
+
+    private static float Ramp(float progress) => progress >= 1 ? 1 : progress * progress * (3 - 2 * progress);
+}

@@ -1,0 +1,55 @@
+namespace Tozzle.Content;
+
+/// <summary>Records a score: plays its tracks, adds the room and sets the level.</summary>
+internal static class Studio
+{
+    private const int RoomMemory = 3 * AudioClip.Rate;
+    private const int FadeOut = AudioClip.Rate / 10;
+
+    public static AudioClip Clip(string name, Score score) =>
+        new(name, score.Seconds, tape => Record(score, tape));
+
+    private static void Record(Score score, Vector2[] tape)
+    {
+        foreach (var track in score.Tracks)
+            Play(track, score, tape);
+        AddRoom(score, tape);
+
+        float gain = score.Peak / tape.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        for (int i = 0; i < tape.Length; i++)
+            tape[i] *= score.Loops ? gain : gain * Math.Min(1, (tape.Length - 1f - i) / FadeOut);
+    }
+
+    private static void Play(Track track, Score score, Vector2[] tape)
+    {
+        var (right, left) = float.SinCosPi((track.Pan + 1) / 4);
+        foreach (var alike in track.Notes(score).GroupBy(note => (note.Pitch, note.Held)))
+        {
+            float[] wave = track.Instrument.Play(alike.Key.Pitch, alike.Key.Held);
+            foreach (var note in alike)
+            {
+                var gain = new Vector2(left, right) * track.Level * note.Force;
+                int start = (int)(note.Start * AudioClip.Rate);
+
+                // What rings past the end of a loop sounds over its start, so there is no seam.
+                int length = score.Loops ? wave.Length : Math.Min(wave.Length, tape.Length - start);
+                for (int i = 0; i < length; i++)
+                    tape[(start + i) % tape.Length] += wave[i] * gain;
+            }
+        }
+    }
+
+    private static void AddRoom(Score score, Vector2[] tape)
+    {
+        var (left, right) = (new Room(0), new Room(38));
+
+        // At the start of a loop the room still rings with its end.
+        if (score.Loops)
+            foreach (var frame in tape.AsSpan(Math.Max(0, tape.Length - RoomMemory)))
+                Answer(frame);
+        foreach (ref var frame in tape.AsSpan())
+            frame += Answer(frame) * score.Room;
+
+        Vector2 Answer(Vector2 frame) => new(left.Answer(frame.X), right.Answer(frame.Y));
+    }
+}

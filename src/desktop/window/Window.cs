@@ -1,0 +1,127 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tozzle.Desktop;
+
+/// <summary>The native window. It knows nothing of the game, and belongs to the thread that opened it.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Tozzle";
+
+    private const float ShareOfDisplay = 0.9f;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    public Window(WindowOptions options)
+    {
+        StartVideo();
+        var size = options.Size ?? FitDisplay();
+        if (options.OpenGl)
+        {
+            OpenGlScreen.Request();
+            Handle = SDL_CreateWindow(
+                Title,
+                size.Width,
+                size.Height,
+                Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL
+            );
+        }
+
+        if (Handle is not null && OpenGlScreen.TryOpen(Handle, options.WaitForDisplay) is { } screen)
+            Screen = screen;
+        else
+        {
+            SDL_DestroyWindow(Handle);
+
+            // Left to itself, SDL would turn to OpenGL again to show the pixels.
+            if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+            Screen = Handle is null
+                ? throw new NoDisplayException(SDL_GetError())
+                : new SoftwareScreen(Handle);
+        }
+        SDL_SetWindowMinimumSize(Handle, 180, 320);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public IScreen Screen { get; }
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels to one of the units in which the system reports the mouse.</summary>
+    public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void SetIcon(SKBitmap icon)
+    {
+        using var straight = new SKBitmap(
+            icon.Width,
+            icon.Height,
+            SKColorType.Bgra8888,
+            SKAlphaType.Unpremul
+        );
+        using (var pixels = icon.PeekPixels())
+            pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            format,
+            straight.GetPixels(),
+            straight.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        Screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // The first finger arrives as the left button; the other fingers are ignored.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+
+        // Without a display SDL settles for a driver that shows nothing.
+        if (
+            SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+            && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null
+        )
+            throw new NoDisplayException("no display was found.");
+    }
+
+    private static SKSizeI FitDisplay()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            return new SKSizeI(540, 960);
+        int step = (int)(Math.Min(room.w / 9f, room.h / 16f) * ShareOfDisplay);
+        return new SKSizeI(9 * step, 16 * step);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tozzle.Platform.Tests;
+
+public sealed class MixerTests
+{
+    private readonly Mixer mixer = new();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AClipPlaysSampleForSampleAndThenRepeatsOrEnds(bool loop)
+    {
+        var clip = await Clip(0.01f, frame => frame / 1000f);
+        mixer.Play(clip, 0.5f, loop);
+
+        float[] heard = [.. Listen(300), .. Listen(700)];
+        for (int i = 0; i < heard.Length; i++)
+            Assert.Equal(loop || i < clip.Frames ? i % clip.Frames / 2000f : 0, heard[i], 0.0001f);
+    }
+
+    [Fact]
+    public async Task ManyLoudVoicesAreTurnedDownNotClipped()
+    {
+        var clip = await Clip(1, frame => MathF.Sin(MathF.Tau * frame / 100));
+        for (int i = 0; i < 6; i++)
+            mixer.Play(clip, 1, loop: false);
+
+        float[] heard = Listen(10_000)[1000..];
+        Assert.InRange(heard.Max(Math.Abs), 0.8f, Mixer.Ceiling + 0.0001f);
+
+        // A clean sine has half the power of its peak; flattened tops would bring it near the whole.
+        Assert.Equal(0.5f, heard.Average(sample => sample * sample) / (Mixer.Ceiling * Mixer.Ceiling), 0.02f);
+    }
+
+    [Fact]
+    public async Task StoppingFadesWithoutAClick()
+    {
+        var voice = mixer.Play(await Clip(1, _ => 0.8f), 1, loop: true);
+        float[] before = Listen(10);
+        voice.Stop();
+
+        float[] heard = [.. before, .. Listen(100), .. Listen(1000)];
+        Assert.All(heard.Zip(heard[1..]), pair => Assert.InRange(pair.First - pair.Second, 0, 0.005f));
+        Assert.Equal(0, heard[^1]);
+    }
+
+    [Fact]
+    public async Task AClipStillBeingSynthesisedHoldsNothingUpAndStartsFromItsBeginning()
+    {
+        using var ready = new ManualResetEventSlim();
+        var clip = new AudioClip("slow", 1, frames => frames[0].X = ready.Wait(10_000) ? 0.5f : 0);
+        mixer.Play(clip, 1, loop: false);
+        Assert.Equal(0, Listen(100)[0]);
+
+        ready.Set();
+        await clip.Prepare();
+        Assert.Equal(0.5f, Listen(100)[0], 0.001f);
+    }
+
+    private static async Task<AudioClip> Clip(float seconds, Func<int, float> wave)
+    {
+        var clip = new AudioClip("test", seconds, Fill);
+        await clip.Prepare();
+        return clip;
+
+        void Fill(Vector2[] frames)
+        {
+            for (int i = 0; i < frames.Length; i++)
+                frames[i] = new Vector2(wave(i));
+        }
+    }
+
+    private float[] Listen(int count)
+    {
+        var frames = new Vector2[count];
+        mixer.Mix(frames);
+        return Array.ConvertAll(frames, frame => frame.X);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Tozzle.Platform.Tests;
+
+/// <summary>A process that counts a key up for ever, and prints each count once it is saved.</summary>
+internal static class Saver
+{
+    public static Process Start(string path, string key) =>
+        Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(Saver).Assembly.Location, path, key])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+
+    private static void Main(string[] args)
+    {
+        using var store = new Store(args[0], Console.WriteLine);
+        for (int count = store.GetInt(args[1]) + 1; ; count++)
+        {
+            store.SetInt(args[1], count);
+            if (store.Save())
+                Console.WriteLine(count);
+        }
+    }
+}
