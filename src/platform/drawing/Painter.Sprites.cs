@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Tozzle.Platform;
+
+// What a renderer can ask of the painter.
+public sealed partial class Painter
+{
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    /// <param name="sprite">What to draw.</param>
+    /// <param name="toWorld">From the sprite's units.</param>
+    /// <param name="tint">Multiplies the image.</param>
+    /// <param name="restScale">
+    /// The world units that one unit of the sprite covers while nothing is zooming it.
+    /// At that scale the image has exactly one pixel for each of the window's.
+    /// </param>
+    internal void Draw(Sprite sprite, in Matrix3x2 toWorld, Color tint, float restScale = 1)
+    {
+        var toPixels = toWorld * worldToPixels;
+        var isSeen = toPixels.GetDeterminant() != 0 && sprite.Bounds.Transformed(toPixels).Overlaps(viewport);
+        if (sprite.PixelBounds.IsEmpty || !(isSeen || isPreparing))
+            return;
+
+        var scale = toWorld.AxisLengths();
+        var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
+        var raster = rasters.Get(sprite, zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit);
+        if (isPreparing)
+            return;
+
+        var matrix = raster.ToSpriteUnits * toPixels;
+        var isExact = IsUnscaled(matrix, Math.Max(raster.Image.Width, raster.Image.Height));
+        SetMatrix(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));
+        canvas.DrawImage(raster.Image, 0, 0, isExact ? Exact : Smooth, paint);
+    }
+
+    /// <summary>A plain rectangle, which needs no image.</summary>
+    internal void Fill(Rect area, in Matrix3x2 toWorld, Color color)
+    {
+        if (isPreparing)
+            return;
+        SetMatrix(toWorld * worldToPixels);
+        Ink(color, null);
+        canvas.DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, paint);
+    }
+
+    /// <summary>Frees the images of a sprite that will not be drawn again, such as a label's old text.</summary>
+    internal void Forget(Sprite sprite) => rasters.Forget(sprite);
+
+    /// <summary>A zoom rounded to a power of two, so that a scaling animation reuses a few images.</summary>
+    private static float Detail(float zoom) =>
+        zoom == 0 ? 1 : MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / 1.15f)), -2, 2));
+
+    /// <summary>Whether copying the image pixel for pixel would be off by less than half a pixel.</summary>
+    private static bool IsUnscaled(in Matrix3x2 m, int side) =>
+        (Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21)) * side < 0.5f;
+
+    private void Ink(Color color, SKColorFilter? filter)
+    {
+        paint.Color = color.ToSkia();
+        paint.ColorFilter = filter;
+    }
+
+    private SKColorFilter? TintFilter(Color tint)
+    {
+        var color = tint.WithAlpha(1).ToSkia();
+        if (color == SKColors.White)
+            return null;
+        if (!tints.TryGetValue(color, out var filter))
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        return filter;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Tozzle.Platform;
+
+/// <summary>Draws a game onto a canvas: the window's, or a picture's.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly Engine engine;
+    private readonly RasterCache rasters;
+    private readonly DrawList drawList = new();
+    private SKCanvas canvas = null!;
+    private Rect viewport;
+    private Matrix3x2 worldToPixels;
+    private (SceneObject? Scene, float Height) cachedFor;
+    private int preparedRevision = -1;
+    private bool isPreparing;
+
+    /// <param name="engine">The game to draw.</param>
+    /// <param name="gpu">Where the images are kept, when the canvas is on OpenGL.</param>
+    public Painter(Engine engine, GRContext? gpu = null)
+    {
+        this.engine = engine;
+        rasters = new RasterCache(gpu);
+    }
+
+    /// <summary>Whether hidden things are rasterised as soon as they join the scene. A still picture needs none.</summary>
+    public bool PreparesAhead { get; init; } = true;
+
+    /// <summary>Draws the current frame into a 9:16 area of the canvas, given in pixels.</summary>
+    public void Paint(SKCanvas target, SKRect area)
+    {
+        using var scope = engine.Enter();
+        canvas = target;
+        viewport = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
+        var view = engine.Scenes.Camera.View;
+        var zoom = area.Height / view.Height;
+        worldToPixels =
+            Matrix3x2.CreateTranslation(-view.Center)
+            * Matrix3x2.CreateScale(zoom, -zoom)
+            * Matrix3x2.CreateTranslation(viewport.Center);
+
+        RefreshImages();
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        DrawAll();
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        ForgetTints();
+        paint.Dispose();
+    }
+
+    private void RefreshImages()
+    {
+        if (cachedFor != (engine.Scenes.Root, viewport.Height))
+        {
+            cachedFor = (engine.Scenes.Root, viewport.Height);
+            preparedRevision = -1;
+            rasters.Clear();
+            ForgetTints();
+        }
+        if (!PreparesAhead || preparedRevision == engine.Scenes.Revision)
+            return;
+
+        preparedRevision = engine.Scenes.Revision;
+        isPreparing = true;
+        foreach (var renderer in engine.Scenes.Root.FindAll<Renderer>())
+            renderer.Prepare(this, renderer.Owner.WorldMatrix);
+        isPreparing = false;
+    }
+
+    private void DrawAll()
+    {
+        Mask? clippedBy = null;
+        canvas.Save();
+        drawList.Fill(engine.Scenes);
+        foreach (var (renderer, opacity, mask, _, _) in drawList.Items)
+        {
+            if (mask != clippedBy)
+                ClipTo(clippedBy = mask);
+            renderer.Draw(
+                this,
+                renderer.Owner.WorldMatrix,
+                renderer.Color.WithAlpha(renderer.Alpha * opacity)
+            );
+        }
+    }
+
+    private void ClipTo(Mask? mask)
+    {
+        canvas.Restore();
+        canvas.Save();
+        for (; mask is not null; mask = mask.Outer)
+        {
+            SetMatrix(mask.Owner.WorldMatrix * worldToPixels);
+            mask.Clip(canvas);
+        }
+    }
+
+    private void SetMatrix(in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

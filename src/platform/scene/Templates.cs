@@ -1,0 +1,42 @@
+namespace Tozzle.Platform;
+
+/// <summary>The templates of a game, by resource path or key.</summary>
+public sealed class Templates
+{
+    private readonly Dictionary<string, Template> byKey = [];
+
+    public IEnumerable<string> Keys => byKey.Keys;
+
+    public void Register(string key, Template template) => byKey[key] = template;
+
+    public void Register(string key, Func<SceneObject> build) => Register(key, new Plain(build));
+
+    public void Register(string key, Func<Component> build) => Register(key, () => build().Owner);
+
+    /// <summary>Builds a template and brings it to life, by default at the top of the loaded scene.</summary>
+    public T Instantiate<T>(string key, SceneObject? parent = null)
+        where T : Component => (parent ?? Engine.Current.Scenes.Root).AddChild(Get(key).Build()).Get<T>();
+
+    /// <summary>Ends in a later frame. A failure is logged, and reported through the handle.</summary>
+    public async Task<TemplateHandle> LoadAsync(string key)
+    {
+        try
+        {
+            await Engine.Current.InBackground(() => Get(key).Load());
+            return new TemplateHandle(Get(key));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The template '{key}' did not load: {error}");
+            return new TemplateHandle(null);
+        }
+    }
+
+    private Template Get(string key) =>
+        byKey.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"There is no template '{key}'.");
+
+    private sealed class Plain(Func<SceneObject> build) : Template
+    {
+        public override SceneObject Build() => build();
+    }
+}
