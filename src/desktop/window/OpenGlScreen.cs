@@ -24,6 +24,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
 
     public string Description => "OpenGL";
 
+    public GRContext Gpu => context;
+
     /// <summary>States what the window must offer; it has to be said before the window is made.</summary>
     public static void Request()
     {

@@ -12,6 +12,8 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
 
     public string Description => "software";
 
+    public GRContext? Gpu => null;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (surface is null || picture->w != pixels.Width || picture->h != pixels.Height)

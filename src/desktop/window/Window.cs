@@ -8,6 +8,7 @@ namespace Tozzle.Desktop;
 internal sealed unsafe class Window : IDisposable
 {
     public const string Title = "Tozzle";
+    public const int IconSide = 128;
 
     private const float ShareOfDisplay = 0.9f;
     private const SDL_WindowFlags Flags =
@@ -68,26 +69,20 @@ internal sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(byte[] rgba)
     {
-        using var straight = new SKBitmap(
-            icon.Width,
-            icon.Height,
-            SKColorType.Bgra8888,
-            SKAlphaType.Unpremul
-        );
-        using (var pixels = icon.PeekPixels())
-            pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width,
-            icon.Height,
-            format,
-            straight.GetPixels(),
-            straight.RowBytes
-        );
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
+        fixed (byte* pixels = rgba)
+        {
+            var icon = SDL_CreateSurfaceFrom(
+                IconSide,
+                IconSide,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                IconSide * 4
+            );
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 
     public void Dispose()

@@ -7,6 +7,7 @@ public sealed class Voice
     private const float GainStep = 100f / AudioClip.Rate;
 
     private readonly Task<short[]> clip;
+    private readonly bool loop;
     private volatile bool stopped;
     private float gain;
     private int position;
@@ -15,12 +16,10 @@ public sealed class Voice
     {
         this.clip = clip.Prepare();
         Volume = gain = volume;
-        Loop = loop;
+        this.loop = loop;
     }
 
     public float Volume { get; set; }
-
-    public bool Loop { get; set; }
 
     public void Stop() => stopped = true;
 
@@ -42,7 +41,7 @@ public sealed class Voice
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             frame += new Vector2(samples[position], samples[position + 1]) * (gain / short.MaxValue);
             position = (position + 2) % samples.Length;
-            if (position == 0 && !Loop)
+            if (position == 0 && !loop)
                 return false;
         }
         return !stopping || gain > 0;

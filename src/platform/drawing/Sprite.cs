@@ -34,6 +34,19 @@ public sealed class Sprite
 
     internal SKRect PixelBounds { get; }
 
+    /// <summary>The picture fitted to a square, as rows of red, green, blue and straight alpha.</summary>
+    public byte[] ToIcon(int side)
+    {
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(side / 2f, side / 2f);
+        canvas.Scale(side / Math.Max(PixelBounds.Width, PixelBounds.Height));
+        canvas.Translate(-PixelBounds.MidX, -PixelBounds.MidY);
+        paint(canvas);
+        return bitmap.Bytes;
+    }
+
     internal void Paint(SKCanvas canvas) => paint(canvas);
 
     public override string ToString() => Name;

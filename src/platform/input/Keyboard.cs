@@ -17,6 +17,9 @@ public sealed class Keyboard
 
     public string Typed { get; private set; } = "";
 
+    /// <summary>Set while something takes typing: only then does the host bring up an input method.</summary>
+    public bool WantsText { get; set; }
+
     public bool WasPressed(Key key) => pressed.Contains(key);
 
     public void Press(Key key) => queued.Add(key);

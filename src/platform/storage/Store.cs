@@ -27,6 +27,9 @@ public sealed class Store : IDisposable
         flush = new Timer(_ => Save());
     }
 
+    /// <summary>The running game's store: the host's, or else one in memory.</summary>
+    public static Store Current => Engine.Current.State<Store>();
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

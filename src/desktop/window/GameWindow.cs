@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Tozzle.Desktop;
+
+/// <summary>A game shown in a window: events in, one tick, one picture.</summary>
+internal sealed class GameWindow(Window window, Engine engine) : IDisposable
+{
+    private static readonly SKColor Bars = new(0x2a, 0x21, 0x42);
+
+    private readonly EventPump events = new(window, engine);
+    private readonly Painter painter = new(engine, window.Screen.Gpu);
+
+    /// <summary>Runs frames at the game's own rate until the player quits.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!engine.IsQuitting)
+            Frame(pacer.Wait(engine.Device.TargetFrameRate));
+    }
+
+    /// <summary>Runs and shows one frame, for a caller that keeps the time itself.</summary>
+    public void Frame(double seconds)
+    {
+        events.Pump();
+
+        // A level's countdown must not run out while nobody can see it.
+        if (engine.IsQuitting || window.IsMinimised)
+            return;
+        engine.Tick(seconds);
+
+        var pixels = window.Pixels;
+        var canvas = window.Screen.Begin(pixels);
+        canvas.Clear(Bars);
+        painter.Paint(canvas, new Letterbox(pixels).Area);
+        window.Screen.Present();
+    }
+
+    public void Dispose() => painter.Dispose();
+}
