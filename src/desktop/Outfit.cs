@@ -16,6 +16,7 @@ internal static class Outfit
         engine.Provide(data);
         engine.Provide(Settings.Load(data.SettingsPath, environment, Warn));
         engine.Provide(new Store(data.StorePath, Warn));
+        OutsideServices.Provide(engine, engine.Get<Settings>(), data);
 
         void Warn(string message) => engine.Write(LogLevel.Warning, message);
     }

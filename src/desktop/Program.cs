@@ -47,6 +47,7 @@ internal static class Program
         if (speaker is not null)
             engine.Provide(speaker.Mixer);
         engine.Provide<IVibrator>(new Rumble());
+        engine.Provide<ILinkOpener>(new SystemLinks());
         engine.Device.Language = SystemLocale.Language;
         engine.Run(() => TozzleGame.Start(engine));
         window.SetIcon(icon.Result);
