@@ -73,8 +73,8 @@ internal static class FigureReader
         if (use.AncestorsAndSelf().Contains(source))
             throw use.Error("a group cannot use itself");
 
-        // A prop from another file looks as it does on its sheet, wherever it lies there.
-        var isProp = source.File != use.File;
+        // A prop looks as it does on its sheet, wherever it lies there.
+        var isProp = source.File != use.File || (source.File.IsSheet && source.Parent == source.File.Root);
         var inside = (isProp ? Style.Around(source) : style).With(source);
         if (use.Text("color") is not null)
             inside = inside with { Color = style.Color };

@@ -42,6 +42,9 @@ internal sealed class SvgFile
     public SKRect ViewBox { get; }
     public IEnumerable<string> Ids => named.Keys;
 
+    /// <summary>Whether the transforms of the top-level groups only lay them out side by side.</summary>
+    public bool IsSheet => Root.Text("data-sheet") is not null;
+
     public bool Has(string id) => named.ContainsKey(id);
 
     public XElement Find(string id) => named.GetValueOrDefault(id) ?? throw Missing(id);
