@@ -75,7 +75,7 @@ internal static class FigureReader
 
         // A prop looks as it does on its sheet, wherever it lies there.
         var isProp = source.File != use.File || (source.File.IsSheet && source.Parent == source.File.Root);
-        var inside = (isProp ? Style.Around(source) : style).With(source);
+        var inside = (isProp ? Style.Around(source) : style).With(source).With(use);
         if (use.Text("color") is not null)
             inside = inside with { Color = style.Color };
         var copy = Read(source, inside);
