@@ -47,6 +47,24 @@ public sealed class Sprite
         return bitmap.Bytes;
     }
 
+    /// <summary>The same picture, some units further from its pivot.</summary>
+    public Sprite Moved(Vector2 offset)
+    {
+        if (offset == Vector2.Zero)
+            return this;
+        var shift = SKMatrix.CreateTranslation(offset.X * PixelsPerUnit, -offset.Y * PixelsPerUnit);
+        return new Sprite(
+            Name,
+            shift.MapRect(PixelBounds),
+            canvas =>
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.Concat(shift);
+                paint(canvas);
+            }
+        );
+    }
+
     internal void Paint(SKCanvas canvas) => paint(canvas);
 
     public override string ToString() => Name;

@@ -36,7 +36,10 @@ internal sealed record Style
     private Style With(XElement element, string name, string value) =>
         name switch
         {
-            "color" when value != "currentColor" => this with { Color = SolidBrush.ParseColor(element, value) },
+            "color" when value != "currentColor" => this with
+            {
+                Color = SolidBrush.ParseColor(element, value),
+            },
             "fill" => this with { Fill = Brush.Parse(element, value) },
             "stroke" => this with { Stroke = Brush.Parse(element, value) },
             "fill-opacity" => this with { FillOpacity = element.Number(name) },
