@@ -39,6 +39,7 @@ internal static class Program
     private static void Play(Engine engine, Task<byte[]> icon)
     {
         using var window = new Window(WindowOptions.From(engine.Get<Settings>()));
+        using var signals = new QuitSignals();
         using var speaker = Speaker.TryOpen();
         Log.Info(
             $"{CrashReport.Versions}; drawing: {window.Screen.Description}; sound: {(speaker is null ? "none" : "on")}"

@@ -1,0 +1,47 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tozzle.Tests;
+
+/// <summary>An X display of its own, to be clicked and looked at from outside whatever runs on it.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tozzle-screen-").FullName;
+    private readonly Process server;
+    private readonly SKSizeI size;
+
+    public VirtualScreen(int width, int height)
+    {
+        size = new SKSizeI(width, height);
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-nocursor", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs an xdotool command, such as "mousemove 10 20 click 1".</summary>
+    public void Do(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public SKColor ColorAt(int x, int y)
+    {
+        // The server keeps the screen in a file: a header, a palette, then four bytes a pixel.
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        int at = dump.Length - 4 * (size.Width * (size.Height - y) - x);
+        return new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(at))).WithAlpha(255);
+    }
+
+    public void Dispose()
+    {
+        Signals.Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
