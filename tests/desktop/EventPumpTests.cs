@@ -44,8 +44,14 @@ public sealed unsafe class EventPumpTests : IDisposable
     [Fact]
     public void LosingTheFocusEndsThePressAndComingBackAndQuittingReachTheGame()
     {
-        Assert.Equal(["down 540 1440", "up 540 1440"], Play(Down(500, 120), Plain(SDL_EVENT_WINDOW_FOCUS_LOST)));
-        Assert.Equal(["foreground", "quit"], Play(Plain(SDL_EVENT_WINDOW_FOCUS_GAINED), Plain(SDL_EVENT_QUIT)));
+        Assert.Equal(
+            ["down 540 1440", "up 540 1440"],
+            Play(Down(500, 120), Plain(SDL_EVENT_WINDOW_FOCUS_LOST))
+        );
+        Assert.Equal(
+            ["foreground", "quit"],
+            Play(Plain(SDL_EVENT_WINDOW_FOCUS_GAINED), Plain(SDL_EVENT_QUIT))
+        );
     }
 
     private List<string> Play(params SDL_Event[] events)
@@ -61,10 +67,22 @@ public sealed unsafe class EventPumpTests : IDisposable
     private static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
 
     private static SDL_Event Down(float x, float y, int button = SDL_BUTTON_LEFT) =>
-        new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = (byte)button, x = x, y = y } };
+        new()
+        {
+            button = new()
+            {
+                type = SDL_EVENT_MOUSE_BUTTON_DOWN,
+                button = (byte)button,
+                x = x,
+                y = y,
+            },
+        };
 
     private static SDL_Event Up(float x, float y, int button = SDL_BUTTON_LEFT) =>
-        Down(x, y, button) with { type = (uint)SDL_EVENT_MOUSE_BUTTON_UP };
+        Down(x, y, button) with
+        {
+            type = (uint)SDL_EVENT_MOUSE_BUTTON_UP,
+        };
 
     private sealed class Listener : Component
     {

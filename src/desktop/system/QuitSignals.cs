@@ -10,7 +10,10 @@ internal sealed class QuitSignals : IDisposable
     private bool hasAsked;
 
     public QuitSignals() =>
-        registrations = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, AskToQuit));
+        registrations = Array.ConvertAll(
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM],
+            signal => PosixSignalRegistration.Create(signal, AskToQuit)
+        );
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
