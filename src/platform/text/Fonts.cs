@@ -40,8 +40,8 @@ public static class Fonts
     {
         var order = language switch
         {
-            "Japanese" => JapaneseFirst,
-            "Korean" => KoreanFirst,
+            nameof(SystemLanguage.Japanese) => JapaneseFirst,
+            nameof(SystemLanguage.Korean) => KoreanFirst,
             _ => ChineseFirst,
         };
         return order

@@ -1,0 +1,67 @@
+namespace Tozzle.Platform;
+
+/// <summary>A sprite in its object's rectangle or, without a sprite, the rectangle in a plain colour.</summary>
+public sealed class Image : Graphic
+{
+    private readonly FillClip clip = new();
+
+    public Sprite? Sprite { get; set; }
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The border, in pixels of the sprite, that keeps its size while the middle stretches.</summary>
+    public float Slice { get; set; }
+
+    /// <summary>Rounds off the rectangle's corners, in pixels.</summary>
+    public float CornerRadius { get; set; }
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = value > 0 ? Math.Min(value, 1) : 0;
+    } = 1;
+
+    /// <summary>Slides the picture left and down under the rectangle, by this share of it. It wraps round.</summary>
+    public Vector2 ScrollOffset { get; set; }
+
+    internal override void Draw(Painter painter, in Matrix3x2 toWorld, Color tint)
+    {
+        var area = LocalBounds;
+        if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+        if (FillAmount == 1 && ScrollOffset == default)
+        {
+            DrawIn(area, painter, toWorld, Shaded(tint));
+            return;
+        }
+
+        clip.Begin(painter, area, FillMethod, FillAmount, toWorld);
+        var shift = ScrollOffset - new Vector2(MathF.Floor(ScrollOffset.X), MathF.Floor(ScrollOffset.Y));
+        for (var column = 0; column <= MathF.Ceiling(shift.X); column++)
+        for (var row = 0; row <= MathF.Ceiling(shift.Y); row++)
+            DrawIn(area.Moved((new Vector2(column, row) - shift) * area.Size), painter, toWorld, Shaded(tint));
+        painter.EndClip();
+    }
+
+    protected override void OnDestroyed() => clip.Dispose();
+
+    private void DrawIn(Rect area, Painter painter, in Matrix3x2 toWorld, Color tint)
+    {
+        if (Slice > 0 || CornerRadius > 0 || Fit == ImageFit.Cover)
+        {
+            var panel = new PanelShape(Vector2.Round(area.Size * PixelsPerUnit), Fit, Slice, CornerRadius).Of(Sprite);
+            DrawAt(painter, panel, area.Center, new Vector2(Sprite.PixelsPerUnit / PixelsPerUnit), toWorld, tint);
+        }
+        else if (Sprite is null)
+        {
+            painter.Fill(area, toWorld, tint);
+        }
+        else
+        {
+            var scale = PanelShape.Scale(Sprite.Bounds.Size, area.Size, Fit);
+            DrawAt(painter, Sprite, area.Center - Sprite.Bounds.Center * scale, scale, toWorld, tint);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tozzle.Platform;
+
+/// <summary>How a sprite takes to a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    /// <summary>As large as it can be while whole and in proportion.</summary>
+    Contain,
+    Stretch,
+
+    /// <summary>Fills the rectangle in proportion, and loses what sticks out.</summary>
+    Cover,
+}
