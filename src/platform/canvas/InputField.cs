@@ -49,7 +49,8 @@ public sealed class InputField : Pressable
 
     private void Focus(bool isFocused)
     {
-        IsFocused = isFocused;
+        if (IsFocused != isFocused)
+            Engine.Current.Keyboard.WantsText = IsFocused = isFocused;
         TextLabel.Text = isFocused ? Text + Caret : Text;
     }
 }
