@@ -33,7 +33,8 @@ internal sealed class FillClip : IDisposable
         builder.MoveTo(area.Center.X, area.Center.Y);
         for (var side = 0; side <= Sides; side++)
         {
-            var corner = area.Center + Vectors.Direction(90 - 360 * amount * side / Sides) * area.Size.Length();
+            var corner =
+                area.Center + Vectors.Direction(90 - 360 * amount * side / Sides) * area.Size.Length();
             builder.LineTo(corner.X, corner.Y);
         }
         wedge?.Dispose();

@@ -23,25 +23,19 @@ public sealed class Image : Graphic
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
 
-    /// <summary>Slides the picture left and down under the rectangle, by this share of it. It wraps round.</summary>
-    public Vector2 ScrollOffset { get; set; }
-
     internal override void Draw(Painter painter, in Matrix3x2 toWorld, Color tint)
     {
         var area = LocalBounds;
         if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
             return;
-        if (FillAmount == 1 && ScrollOffset == default)
+        if (FillAmount == 1)
         {
             DrawIn(area, painter, toWorld, Shaded(tint));
             return;
         }
 
         clip.Begin(painter, area, FillMethod, FillAmount, toWorld);
-        var shift = ScrollOffset - new Vector2(MathF.Floor(ScrollOffset.X), MathF.Floor(ScrollOffset.Y));
-        for (var column = 0; column <= MathF.Ceiling(shift.X); column++)
-        for (var row = 0; row <= MathF.Ceiling(shift.Y); row++)
-            DrawIn(area.Moved((new Vector2(column, row) - shift) * area.Size), painter, toWorld, Shaded(tint));
+        DrawIn(area, painter, toWorld, Shaded(tint));
         painter.EndClip();
     }
 
@@ -51,8 +45,17 @@ public sealed class Image : Graphic
     {
         if (Slice > 0 || CornerRadius > 0 || Fit == ImageFit.Cover)
         {
-            var panel = new PanelShape(Vector2.Round(area.Size * PixelsPerUnit), Fit, Slice, CornerRadius).Of(Sprite);
-            DrawAt(painter, panel, area.Center, new Vector2(Sprite.PixelsPerUnit / PixelsPerUnit), toWorld, tint);
+            var panel = new PanelShape(Vector2.Round(area.Size * PixelsPerUnit), Fit, Slice, CornerRadius).Of(
+                Sprite
+            );
+            DrawAt(
+                painter,
+                panel,
+                area.Center,
+                new Vector2(Sprite.PixelsPerUnit / PixelsPerUnit),
+                toWorld,
+                tint
+            );
         }
         else if (Sprite is null)
         {

@@ -25,7 +25,8 @@ public sealed class InputField : Pressable
         }
     } = "";
 
-    protected override void OnEnabled() => TextLabel.Style = TextLabel.Style with { NoTags = true, NoWrap = true };
+    protected override void OnEnabled() =>
+        TextLabel.Style = TextLabel.Style with { NoTags = true, NoWrap = true };
 
     protected override void OnClick() => Focus(true);
 

@@ -11,7 +11,11 @@ namespace Tozzle.Platform;
 internal readonly record struct PanelShape(Vector2 Size, ImageFit Fit, float Slice, float CornerRadius)
 {
     private static readonly ConditionalWeakTable<Sprite, ConcurrentDictionary<PanelShape, Sprite>> Made = [];
-    private static readonly Sprite Blank = new("panel", SKRect.Create(1, 1), canvas => canvas.DrawColor(SKColors.White, SKBlendMode.SrcOver));
+    private static readonly Sprite Blank = new(
+        "panel",
+        SKRect.Create(1, 1),
+        canvas => canvas.DrawColor(SKColors.White, SKBlendMode.SrcOver)
+    );
 
     /// <summary>What to multiply <paramref name="picture"/> by to fit it to <paramref name="room"/>.</summary>
     public static Vector2 Scale(Vector2 picture, Vector2 room, ImageFit fit)
@@ -29,24 +33,29 @@ internal readonly record struct PanelShape(Vector2 Size, ImageFit Fit, float Sli
     public Sprite Of(Sprite? source)
     {
         source ??= Blank;
-        return Made.GetOrCreateValue(source).GetOrAdd(this, static (panel, source) => panel.Compose(source), source);
+        return Made.GetOrCreateValue(source)
+            .GetOrAdd(this, static (panel, source) => panel.Compose(source), source);
     }
 
     private Sprite Compose(Sprite source)
     {
         var (panel, area) = (this, Centered(Size));
-        return new Sprite(source.Name, area, canvas =>
-        {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            using var outline = new SKRoundRect(area, panel.CornerRadius);
-            canvas.ClipRoundRect(outline, antialias: true);
-            var from = source.PixelBounds;
-            var size = new Vector2(from.Width, from.Height);
-            if (panel.Slice > 0)
-                panel.PaintSlices(canvas, source, area);
-            else
-                Paint(canvas, source, from, Centered(size * Scale(size, panel.Size, panel.Fit)));
-        });
+        return new Sprite(
+            source.Name,
+            area,
+            canvas =>
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                using var outline = new SKRoundRect(area, panel.CornerRadius);
+                canvas.ClipRoundRect(outline, antialias: true);
+                var from = source.PixelBounds;
+                var size = new Vector2(from.Width, from.Height);
+                if (panel.Slice > 0)
+                    panel.PaintSlices(canvas, source, area);
+                else
+                    Paint(canvas, source, from, Centered(size * Scale(size, panel.Size, panel.Fit)));
+            }
+        );
     }
 
     private void PaintSlices(SKCanvas canvas, Sprite source, SKRect area)

@@ -45,7 +45,11 @@ public abstract class Pressable : Control
     protected internal override void OnUpdate()
     {
         var step = SqueezeSpeed * Clock.UnscaledDelta;
-        RectTransform.Squeeze += Math.Clamp((WouldClick ? PressedScale : 1) - RectTransform.Squeeze, -step, step);
+        RectTransform.Squeeze += Math.Clamp(
+            (WouldClick ? PressedScale : 1) - RectTransform.Squeeze,
+            -step,
+            step
+        );
     }
 
     protected override void OnDisabled() => (isHeld, RectTransform.Squeeze) = (false, 1);

@@ -59,7 +59,8 @@ public class RectTransform : Component, ISpace
 
     private Rect ParentRect => Owner.Parent?.Find<RectTransform>()?.Rect ?? default;
 
-    private Vector2 AnchorSpan => AnchorMin == AnchorMax ? default : ParentRect.Size * (AnchorMax - AnchorMin);
+    private Vector2 AnchorSpan =>
+        AnchorMin == AnchorMax ? default : ParentRect.Size * (AnchorMax - AnchorMin);
 
     private Vector2 Anchor
     {

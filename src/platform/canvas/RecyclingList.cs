@@ -35,7 +35,11 @@ public sealed class RecyclingList : ScrollView
 
     /// <summary>Brings a row to the top of the view, or as near as the end of the list allows.</summary>
     public Tween JumpToDataIndex(int dataIndex, Ease ease = Ease.Linear, float seconds = 0) =>
-        ScrollTo(rows.Count == 0 ? 0 : rows[Math.Clamp(dataIndex, 0, rows.Count - 1)].Top - Padding, seconds, ease);
+        ScrollTo(
+            rows.Count == 0 ? 0 : rows[Math.Clamp(dataIndex, 0, rows.Count - 1)].Top - Padding,
+            seconds,
+            ease
+        );
 
     /// <summary>A row that has scrolled out of view or, failing that, a new one from the template.</summary>
     public T GetCellView<T>(Func<T> template)

@@ -39,7 +39,10 @@ public class ScrollView : Control
     public Tween ScrollTo(float offset, float seconds, Ease ease = Ease.OutQuad)
     {
         Stop();
-        return Tween.To(Owner, this, () => Offset, y => Offset = Resisted(y), Clamped(offset), seconds).Eased(ease).Unscaled();
+        return Tween
+            .To(Owner, this, () => Offset, y => Offset = Resisted(y), Clamped(offset), seconds)
+            .Eased(ease)
+            .Unscaled();
     }
 
     public void Stop()
@@ -100,7 +103,8 @@ public class ScrollView : Control
     private static float Decay(float rate) => MathF.Exp(-rate * Clock.UnscaledDelta);
 
     /// <summary>What is left of an amount after this frame. A remnant too small to see ends at once.</summary>
-    private static float Faded(float amount, float rate) => Math.Abs(amount) < 0.5f ? 0 : amount * Decay(rate);
+    private static float Faded(float amount, float rate) =>
+        Math.Abs(amount) < 0.5f ? 0 : amount * Decay(rate);
 
     private float Clamped(float offset) => Math.Clamp(offset, 0, MaxOffset);
 

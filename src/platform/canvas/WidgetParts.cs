@@ -4,9 +4,23 @@ namespace Tozzle.Platform;
 public static class WidgetParts
 {
     /// <summary>A widget that has been given no size takes the sprite's.</summary>
-    public static Image WithImage(this SceneObject it, Sprite? sprite, ImageFit fit = ImageFit.Contain, float slice = 0, float cornerRadius = 0)
+    public static Image WithImage(
+        this SceneObject it,
+        Sprite? sprite,
+        ImageFit fit = ImageFit.Contain,
+        float slice = 0,
+        float cornerRadius = 0
+    )
     {
-        var image = it.Add(new Image { Sprite = sprite, Fit = fit, Slice = slice, CornerRadius = cornerRadius });
+        var image = it.Add(
+            new Image
+            {
+                Sprite = sprite,
+                Fit = fit,
+                Slice = slice,
+                CornerRadius = cornerRadius,
+            }
+        );
         var area = image.RectTransform;
         if (sprite is not null && area.SizeDelta == default && area.AnchorMin == area.AnchorMax)
             area.Size = sprite.Bounds.Size * Sprite.PixelsPerUnit;
@@ -27,7 +41,8 @@ public static class WidgetParts
     public static LayoutGroup WithRow(this SceneObject it, float spacing) =>
         it.Add(new LayoutGroup { Spacing = new Vector2(spacing) });
 
-    public static LayoutGroup WithColumn(this SceneObject it, float spacing) => it.WithGrid(1, new Vector2(spacing));
+    public static LayoutGroup WithColumn(this SceneObject it, float spacing) =>
+        it.WithGrid(1, new Vector2(spacing));
 
     public static LayoutGroup WithGrid(this SceneObject it, int columns, Vector2 spacing) =>
         it.Add(new LayoutGroup { Columns = columns, Spacing = spacing });

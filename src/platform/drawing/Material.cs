@@ -15,15 +15,16 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => amounts[name] = value;
 
-    internal void Draw(Painter painter, Sprite sprite, in Matrix3x2 toWorld, Color tint)
+    internal void Draw(Painter painter, Sprite sprite, in Matrix3x2 toWorld, Color tint, float restScale = 1)
     {
-        painter.DrawScrolled(sprite, Offset, toWorld, tint);
+        painter.DrawScrolled(sprite, Offset, toWorld, tint, restScale);
         if (GetFloat(Flash) is > 0 and var flash)
             painter.DrawScrolled(
                 Silhouettes.Solid(sprite),
                 Offset,
                 toWorld,
-                Color.White.WithAlpha(tint.A * flash)
+                Color.White.WithAlpha(tint.A * flash),
+                restScale
             );
     }
 }

@@ -39,27 +39,32 @@ public sealed partial class Painter
     }
 
     /// <summary>A sprite that wraps around within its own bounds; the offset is in widths and heights.</summary>
-    internal void DrawScrolled(Sprite sprite, Vector2 offset, in Matrix3x2 toWorld, Color tint)
+    internal void DrawScrolled(
+        Sprite sprite,
+        Vector2 offset,
+        in Matrix3x2 toWorld,
+        Color tint,
+        float restScale
+    )
     {
         if (offset == Vector2.Zero || isPreparing)
         {
-            Draw(sprite, toWorld, tint);
+            Draw(sprite, toWorld, tint, restScale);
             return;
         }
         // The copies overlap by a hair, or their soft edges would show as a seam.
         var (area, step) = (sprite.Bounds, sprite.Bounds.Size - new Vector2(0.03f));
         var first = (new Vector2(MathF.Floor(offset.X), MathF.Floor(offset.Y)) - offset) * step;
-        canvas.Save();
-        SetMatrix(toWorld * worldToPixels);
-        canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+        BeginClip(area, null, toWorld);
         for (var column = 0; column <= (first.X < 0 ? 1 : 0); column++)
         for (var row = 0; row <= (first.Y < 0 ? 1 : 0); row++)
             Draw(
                 sprite,
                 Matrix3x2.CreateTranslation(first + new Vector2(column, row) * step) * toWorld,
-                tint
+                tint,
+                restScale
             );
-        canvas.Restore();
+        EndClip();
     }
 
     /// <summary>A plain rectangle, which needs no image.</summary>
