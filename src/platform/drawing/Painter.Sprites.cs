@@ -18,7 +18,14 @@ public sealed partial class Painter
     /// The world units that one unit of the sprite covers while nothing is zooming it.
     /// At that scale the image has exactly one pixel for each of the window's.
     /// </param>
-    internal void Draw(Sprite sprite, in Matrix3x2 toWorld, Color tint, float restScale = 1)
+    /// <param name="snaps">Off for parts that must stay joined, which whole pixels would shake apart.</param>
+    internal void Draw(
+        Sprite sprite,
+        in Matrix3x2 toWorld,
+        Color tint,
+        float restScale = 1,
+        bool snaps = true
+    )
     {
         var toPixels = toWorld * worldToPixels;
         var isSeen = toPixels.GetDeterminant() != 0 && sprite.Bounds.Transformed(toPixels).Overlaps(viewport);
@@ -32,7 +39,7 @@ public sealed partial class Painter
             return;
 
         var matrix = raster.ToSpriteUnits * toPixels;
-        var isExact = IsUnscaled(matrix, Math.Max(raster.Image.Width, raster.Image.Height));
+        var isExact = snaps && IsUnscaled(matrix, Math.Max(raster.Image.Width, raster.Image.Height));
         SetMatrix(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
         Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));
         canvas.DrawImage(raster.Image, 0, 0, isExact ? Exact : Smooth, paint);

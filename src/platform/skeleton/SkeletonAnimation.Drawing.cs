@@ -1,0 +1,42 @@
+namespace Tozzle.Platform;
+
+// What a skeleton covers, and how it is drawn.
+public sealed partial class SkeletonAnimation
+{
+    /// <summary>Around all that shows in the present pose.</summary>
+    public override Rect LocalBounds
+    {
+        get
+        {
+            Rect? all = null;
+            for (var slot = 0; slot < Rig.Slots.Count; slot++)
+            {
+                if (skeleton.BoundsOf(slot) is { } own)
+                    all = all?.Union(own) ?? own;
+            }
+            return all ?? default;
+        }
+    }
+
+    /// <summary>What a slot covers now, in the object's own units; null while it shows nothing.</summary>
+    public Rect? SlotBounds(string slot) => skeleton.BoundsOf(Rig.IndexOfSlot(slot));
+
+    internal override void Draw(Painter painter, in Matrix3x2 toWorld, Color tint)
+    {
+        for (var slot = 0; slot < Rig.Slots.Count; slot++)
+        {
+            if (skeleton.Picture(slot, out var matrix, out var color) is { } sprite)
+                painter.Draw(sprite, matrix * toWorld, color * tint, snaps: false);
+        }
+    }
+
+    internal override void Prepare(Painter painter, in Matrix3x2 toWorld)
+    {
+        foreach (var ((slot, _), attachment) in Rig.Skins.SelectMany(skin => skin.Attachments))
+        {
+            var bone = skeleton.BoneMatrix(Rig.SlotLinks[Rig.IndexOfSlot(slot)].Bone);
+            if (attachment is not null)
+                painter.Draw(attachment.Sprite, attachment.Matrix * bone * toWorld, Color.White);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tozzle.Platform;
+
+/// <summary>A place on a bone that shows one attachment or none; <c>Attachment</c> is the one it starts with.</summary>
+public sealed record Slot(string Name, string Bone, string? Attachment)
+{
+    /// <summary>A slot that this one hides and fades with, as a sleeve goes with its coat.</summary>
+    public string? Follows { get; init; }
+}

@@ -1,0 +1,95 @@
+namespace Tozzle.Platform;
+
+/// <summary>Plays a skeleton's animations one after another, blending from each into the next.</summary>
+internal sealed class Track(Skeleton skeleton)
+{
+    private const float BlendSeconds = 0.15f;
+
+    private readonly Queue<TrackEntry> queue = [];
+    private readonly float[] channels = [.. skeleton.Rig.Rest];
+    private readonly float[] blendFrom = [.. skeleton.Rig.Rest];
+    private float blendLeft;
+    private bool hasRun;
+
+    public TrackEntry? Current { get; private set; }
+
+    public TrackEntry Set(TrackEntry entry)
+    {
+        queue.Clear();
+        Start(entry);
+        return entry;
+    }
+
+    public TrackEntry Add(TrackEntry entry)
+    {
+        if (Current is null or { IsFinished: true } && queue.Count == 0)
+            Start(entry);
+        else
+            queue.Enqueue(entry);
+        return entry;
+    }
+
+    public void Advance(float seconds)
+    {
+        hasRun = true;
+        blendLeft = Math.Max(blendLeft - seconds, 0);
+        while (Current is { IsFinished: false } entry)
+        {
+            var left = Math.Max(entry.Duration - entry.Time, 0);
+            if (seconds < left)
+            {
+                entry.Time += seconds;
+                return;
+            }
+            seconds -= left;
+            (entry.Time, entry.IsFinished) = entry.Loop ? (0, false) : (entry.Duration, true);
+            entry.RaiseComplete();
+            // A listener may have set another animation, which then goes before anything queued.
+            if (Current == entry && queue.TryDequeue(out var next))
+                Start(next);
+        }
+    }
+
+    /// <summary>Switches the keyed attachments and returns the channels as they stand now.</summary>
+    public ReadOnlySpan<float> Sample()
+    {
+        if (Current is not { } entry)
+            return channels;
+        var time = Math.Min(entry.Time, entry.Clip.Animation.Duration);
+        Sample(entry.Clip, time);
+        var weight = Ease.InOutSine.At(blendLeft / BlendSeconds);
+        for (var i = 0; weight > 0 && i < channels.Length; i++)
+            channels[i] = float.Lerp(channels[i], blendFrom[i], weight);
+
+        foreach (var (slot, keys) in entry.Clip.Switches)
+        {
+            var last = keys.Length - 1;
+            while (last >= 0 && keys[last].Time > time)
+                last--;
+            skeleton.Obey(slot, last < 0 ? null : keys[last]);
+        }
+        return channels;
+    }
+
+    private void Sample(Clip clip, float time)
+    {
+        skeleton.Rig.Rest.CopyTo(channels, 0);
+        clip.AddTo(channels, time);
+    }
+
+    private void Start(TrackEntry entry)
+    {
+        Current = entry;
+        skeleton.DropKeys();
+        // A skeleton that nobody has seen yet has no pose to leave.
+        blendLeft = hasRun ? BlendSeconds : 0;
+        channels.CopyTo(blendFrom, 0);
+        // Whole turns are dropped, or a wheel would spin back.
+        for (var bone = 0; bone < skeleton.Rig.Bones.Count; bone++)
+        {
+            ref var turn = ref blendFrom[Rig.FirstChannelOfBone(bone) + (int)Channel.Turn];
+            if (Math.Abs(turn) > 270)
+                turn = MathF.IEEERemainder(turn, 360);
+        }
+    }
+}
