@@ -1,0 +1,35 @@
+namespace Tozzle.Content;
+
+/// <summary>The layer of floating texts and icons, above everything else.</summary>
+internal static class FloatingFeedback
+{
+    private const int AboveAll = 10_000;
+
+    private static readonly TextStyle Style = new(62, Color.White, Color.Hex(0x3d2b35));
+
+    public static MoneyEffectController Build()
+    {
+        var layer = Canvas.Create(nameof(FloatingFeedback), SortingLayer.Overlay, AboveAll);
+        return layer.Add(new MoneyEffectController { moneyEffectPrefab = Item, parentPool = layer });
+    }
+
+    private static MoneyEffect Item()
+    {
+        var root = new SceneObject(nameof(MoneyEffect));
+        var child = root.Widget("childObj");
+        return root.Add(
+            new MoneyEffect
+            {
+                canvasGroup = root.Add<CanvasGroup>(),
+                childObj = child,
+                iconItem = child.Widget("iconItem").Sized(100, 100).WithImage(null),
+                addValueTxt = child
+                    .Widget("addValueTxt")
+                    .At(210, 0)
+                    .Sized(300, 90)
+                    .WithLabel(Style with { Align = TextAlign.Left }),
+                textContent = child.Widget("textContent").Sized(960, 170).WithLabel(Style),
+            }
+        );
+    }
+}
