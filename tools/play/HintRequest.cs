@@ -1,0 +1,43 @@
+namespace Tozzle.Workbench;
+
+/// <summary>Asks for a hint, and tells what the game showed.</summary>
+internal static class HintRequest
+{
+    /// <summary>A player first watches what the last step did.</summary>
+    public const double Hesitation = 0.8;
+
+    public static string AskForHint(this HeadlessGame game)
+    {
+        game.Wait(Hesitation);
+        var before = Pieces();
+        game.Player.Tap(Place.Parse(nameof(UIGameplayController.HintButton)));
+        game.Wait(0.5);
+
+        if (game.Engine.Scenes.FindLive<HintPopup>().FirstOrDefault() is { } popup)
+            return Dismiss(game, popup);
+        if (Sight.Host?.GameScene.HintObjectFind.Position is { } spot && Camera.Main.View.Contains(spot))
+            return $"the magnifier at {Place.Format(Camera.Main.WorldToScreen(spot))}, over '{game.Engine.Physics.Raycast(spot)?.Owner.Name}'";
+        if (Sight.Level is { LevelType: >= LevelType.SpriteHighlight } && Pieces().Except(before).FirstOrDefault().Thing is { } changed)
+            return $"a change to '{changed.Name}'";
+        throw new PlayFailure("the hint showed nothing");
+    }
+
+    private static string Dismiss(HeadlessGame game, HintPopup popup)
+    {
+        var isText = popup.HintTextObject.IsLive;
+        var shown = isText ? popup.HintText.Text : "a picture";
+        if (string.IsNullOrWhiteSpace(shown) || shown.StartsWith("s_", StringComparison.Ordinal))
+            throw new PlayFailure($"the hint has no words, only '{shown}'");
+        game.Player.Tap(Place.Of(isText ? popup.OkButton : popup.OkImageButton));
+        return shown;
+    }
+
+    /// <summary>What a hint without a popup can alter: which things there are, and the place and look of the movable.</summary>
+    private static List<(SceneObject? Thing, Vector2 Position, Sprite? Look)> Pieces() =>
+        [
+            .. from thing in Sight.Level?.Owner.SelfAndDescendants() ?? []
+            where thing.IsLive
+            let isMovable = thing.Find<Collider>() is not null
+            select (thing, isMovable ? thing.LocalPosition : default, isMovable ? thing.Find<SpriteRenderer>()?.Sprite : null),
+        ];
+}

@@ -1,0 +1,45 @@
+namespace Tozzle.Workbench;
+
+/// <summary>What a player looking at the current game could tell.</summary>
+internal static class Sight
+{
+    public static GameplayController? Host => Sole<GameplayController>.Instance;
+
+    public static BaseLevel? Level => Host?.CurrnentLevel;
+
+    public static LevelOutcome Outcome => Host?.Outcome ?? LevelOutcome.None;
+
+    public static bool IsLoading => Sole<GameController>.Instance?.Loading.Owner.IsLive != false || Scenes.ActiveName == SceneName.INIT_SCENE;
+
+    public static bool IsPlaying => !IsLoading && Host is { IsPlayingGame: true };
+
+    public static IEnumerable<string> Popups => Scenes.FindLive<BaseBox>().Select(box => box.GetType().Name);
+
+    public static IEnumerable<string> Texts =>
+        Scenes.FindLive<Label>().Where(label => label.IsRunning && Shows(label.Owner)).Select(label => Markup.Strip(label.Text));
+
+    /// <summary>The number on the level's clock.</summary>
+    public static int? SecondsLeft =>
+        int.TryParse(Host?.UIGameplayController.CountDownTimeLevelText.Text.Split(' ')[^1], out var seconds) ? seconds : null;
+
+    private static Scenes Scenes => Engine.Current.Scenes;
+
+    public static bool IsIn(string scene) => !IsLoading && Scenes.ActiveName == scene;
+
+    /// <summary>Live, and neither faded nor shrunk to nothing.</summary>
+    public static bool Shows(SceneObject thing)
+    {
+        for (var each = thing; each is not null; each = each.Parent)
+        {
+            if (each.Opacity <= 0)
+                return false;
+        }
+        return thing.IsLive && thing.WorldMatrix.GetDeterminant() != 0;
+    }
+
+    public static string Describe()
+    {
+        var state = IsLoading ? "loading" : Outcome != LevelOutcome.None ? Outcome.ToString().ToLowerInvariant() : IsPlaying ? "playing" : "not playing";
+        return $"the game is in {Scenes.ActiveName}, {state}, with {string.Join(" and ", Popups.DefaultIfEmpty("no popup"))}";
+    }
+}

@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Tozzle.Workbench;
+
+/// <summary>./dev sheet: a contact sheet of a level, of the screens or of the cast.</summary>
+internal sealed class SheetCommand : Command
+{
+    private readonly Argument<string> subject = new("SUBJECT") { Description = "A template number, screens or cast" };
+    private readonly Argument<string> output = new("OUT") { Description = "The PNG file to write" };
+    private readonly Option<SystemLanguage?> language = new("--lang") { Description = "The language to select" };
+
+    public SheetCommand()
+        : base("sheet", "Draws a contact sheet")
+    {
+        Add(subject);
+        Add(output);
+        Add(language);
+        SetAction(given =>
+            Make(given.GetRequiredValue(subject), new GameOptions { Language = given.GetValue(language) })
+                .Save(given.GetRequiredValue(output))
+        );
+    }
+
+    private static ContactSheet Make(string subject, GameOptions options) =>
+        subject switch
+        {
+            _ => LevelSheet.Make((int)Step.Number(subject), options),
+        };
+}
