@@ -10,7 +10,9 @@ var workbench = new RootCommand("Plays, pictures and measures the real game.")
 
 try
 {
-    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    return workbench
+        .Parse(args)
+        .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (Exception failure) when (failure is PlayFailure or IOException)
 {

@@ -8,17 +8,18 @@ internal sealed class LevelFolder(int number)
     private const string Win = "win.play";
 
     /// <summary>The numbers of all the level folders, lowest first.</summary>
-    public static IEnumerable<int> Numbers => Assets.Find("levels", "*").Select(NumberOf).OfType<int>().Distinct().Order();
+    public static IEnumerable<int> Numbers =>
+        Assets.Find("levels", "*").Select(NumberOf).OfType<int>().Distinct().Order();
 
     /// <summary>The winning one first.</summary>
     public List<Walkthrough> Walkthroughs { get; } =
-        [
-            .. from path in Assets.Find("levels", "*.play")
-            where NumberOf(path) == number
-            let name = Path.GetFileName(path)
-            orderby name != Win
-            select Walkthrough.Parse(name, Assets.ReadText(path)),
-        ];
+    [
+        .. from path in Assets.Find("levels", "*.play")
+        where NumberOf(path) == number
+        let name = Path.GetFileName(path)
+        orderby name != Win
+        select Walkthrough.Parse(name, Assets.ReadText(path)),
+    ];
 
     /// <summary>How a walkthrough must end, as its name promises; none for one that shows something else.</summary>
     public static LevelOutcome OutcomeOf(Walkthrough walkthrough) =>
@@ -35,7 +36,9 @@ internal sealed class LevelFolder(int number)
     }
 
     private static int? NumberOf(string path) =>
-        int.TryParse(path.Split('/')[1].Split('-')[0], CultureInfo.InvariantCulture, out var number) ? number : null;
+        int.TryParse(path.Split('/')[1].Split('-')[0], CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     private double Check(Walkthrough walkthrough)
     {
@@ -44,13 +47,19 @@ internal sealed class LevelFolder(int number)
         game.FrameEnded += () =>
         {
             if (Sight.Outcome != LevelOutcome.None)
-                ending ??= (Sight.Outcome, Sight.Host!.RealIDLevelCurrent + 1, game.Time - game.LevelStartedAt!.Value);
+                ending ??= (
+                    Sight.Outcome,
+                    Sight.Host!.RealIDLevelCurrent + 1,
+                    game.Time - game.LevelStartedAt!.Value
+                );
         };
         walkthrough.Run(game);
 
         var promised = OutcomeOf(walkthrough);
         if (promised != LevelOutcome.None && (ending?.Outcome, ending?.Level) != (promised, number))
-            throw new PlayFailure($"{walkthrough.Name} ends without the level being {promised.ToString().ToLowerInvariant()}");
+            throw new PlayFailure(
+                $"{walkthrough.Name} ends without the level being {promised.ToString().ToLowerInvariant()}"
+            );
         return ending?.Seconds ?? 0;
     }
 }

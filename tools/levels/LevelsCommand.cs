@@ -5,7 +5,10 @@ namespace Tozzle.Workbench;
 /// <summary>./dev levels: runs every walkthrough of some levels, or of all.</summary>
 internal sealed class LevelsCommand : Command
 {
-    private readonly Argument<int[]> numbers = new("N") { Description = "Template numbers; without any, every level" };
+    private readonly Argument<int[]> numbers = new("N")
+    {
+        Description = "Template numbers; without any, every level",
+    };
 
     public LevelsCommand()
         : base("levels", "Runs the walkthroughs of levels")
@@ -18,7 +21,10 @@ internal sealed class LevelsCommand : Command
     {
         try
         {
-            return (true, FormattableString.Invariant($"level {number} ok {new LevelFolder(number).Check():0.0}"));
+            return (
+                true,
+                FormattableString.Invariant($"level {number} ok {new LevelFolder(number).Check():0.0}")
+            );
         }
         catch (PlayFailure failure)
         {

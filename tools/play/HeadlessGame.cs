@@ -25,7 +25,7 @@ internal sealed class HeadlessGame : IDisposable
         Engine.Logged += (level, message) => Log.Enqueue((level, message));
         Player = new Player(this);
 
-        Outfit.Equip(Engine, Data, SettingsFor(options));
+        Outfit.Equip(Engine, Data, EnvironmentOf(options));
         if (options.Language is { } language)
             Store.Current.SetString("Language", language.ToString());
         Engine.Run(() =>
@@ -103,14 +103,15 @@ internal sealed class HeadlessGame : IDisposable
             Directory.Delete(Data.Root, recursive: true);
     }
 
-    private Settings SettingsFor(GameOptions options)
+    private static Func<string, string?> EnvironmentOf(GameOptions options)
     {
-        var overrides = options.Settings.ToDictionary(entry => $"TOZZLE_{entry.Key.ToUpperInvariant()}", entry => entry.Value);
-        overrides.TryAdd("TOZZLE_NETWORK", options.Offline ? "offline" : "online");
-        return Settings.Load(
-            Data.SettingsPath,
-            variable => overrides.GetValueOrDefault(variable) ?? Environment.GetEnvironmentVariable(variable),
-            Platform.Log.Warning
+        var variables = options.Settings.ToDictionary(
+            entry => $"TOZZLE_{entry.Key.ToUpperInvariant()}",
+            entry => entry.Value
         );
+        variables.TryAdd("TOZZLE_NETWORK", options.Offline ? "offline" : "online");
+        if (!options.AsksConsent)
+            variables.TryAdd("TOZZLE_CONSENT", "accepted");
+        return name => variables.GetValueOrDefault(name) ?? Environment.GetEnvironmentVariable(name);
     }
 }

@@ -17,7 +17,10 @@ internal static class HintRequest
             return Dismiss(game, popup);
         if (Sight.Host?.GameScene.HintObjectFind.Position is { } spot && Camera.Main.View.Contains(spot))
             return $"the magnifier at {Place.Format(Camera.Main.WorldToScreen(spot))}, over '{game.Engine.Physics.Raycast(spot)?.Owner.Name}'";
-        if (Sight.Level is { LevelType: >= LevelType.SpriteHighlight } && Pieces().Except(before).FirstOrDefault().Thing is { } changed)
+        if (
+            Sight.Level is { LevelType: >= LevelType.SpriteHighlight }
+            && Pieces().Except(before).FirstOrDefault().Thing is { } changed
+        )
             return $"a change to '{changed.Name}'";
         throw new PlayFailure("the hint showed nothing");
     }
@@ -38,6 +41,10 @@ internal static class HintRequest
             .. from thing in Sight.Level?.Owner.SelfAndDescendants() ?? []
             where thing.IsLive
             let isMovable = thing.Find<Collider>() is not null
-            select (thing, isMovable ? thing.LocalPosition : default, isMovable ? thing.Find<SpriteRenderer>()?.Sprite : null),
+            select (
+                thing,
+                isMovable ? thing.LocalPosition : default,
+                isMovable ? thing.Find<SpriteRenderer>()?.Sprite : null
+            ),
         ];
 }

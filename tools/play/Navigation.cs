@@ -22,7 +22,10 @@ internal static class Navigation
             GameController.Instance.LevelDataController.GetLevelDataByLevelID(template - 1)
             ?? throw new PlayFailure($"the catalogue has no level {template}");
         var cards = game.Engine.Scenes.FindLive<LevelButton>().Where(card => card.Content.IsLive);
-        var card = new Place($"card of level {template}", () => cards.Where(each => each.LevelData == wanted).Select(each => each.ButtonSeft.Owner));
+        var card = new Place(
+            $"card of level {template}",
+            () => cards.Where(each => each.LevelData == wanted).Select(each => each.ButtonSeft.Owner)
+        );
 
         // The list first glides to the level played last.
         game.Wait(0.4 + 0.04 * GameData.LevelSelectedCurrent);

@@ -39,5 +39,7 @@ internal sealed class Place(string name, Func<IEnumerable<SceneObject>> candidat
     public override string ToString() => name;
 
     private static IEnumerable<SceneObject> Everything() =>
-        Engine.Current.Scenes.Root.SelfAndDescendants().Concat(Engine.Current.Scenes.Persistent.SelfAndDescendants());
+        Engine
+            .Current.Scenes.Root.SelfAndDescendants()
+            .Concat(Engine.Current.Scenes.Persistent.SelfAndDescendants());
 }

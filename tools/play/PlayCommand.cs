@@ -5,12 +5,21 @@ namespace Tozzle.Workbench;
 /// <summary>./dev play: runs one walkthrough.</summary>
 internal sealed class PlayCommand : Command
 {
-    private readonly Argument<string> file = new("FILE") { Description = "The walkthrough, or - for standard input" };
+    private readonly Argument<string> file = new("FILE")
+    {
+        Description = "The walkthrough, or - for standard input",
+    };
     private readonly Option<string> data = new("--data") { Description = "A data folder to use and keep" };
-    private readonly Option<SystemLanguage?> language = new("--lang") { Description = "The language to select" };
+    private readonly Option<SystemLanguage?> language = new("--lang")
+    {
+        Description = "The language to select",
+    };
     private readonly Option<int> seed = new("--seed") { Description = "The random seed" };
     private readonly Option<bool> offline = new("--offline") { Description = "Play without a network" };
-    private readonly Option<bool> trace = new("--trace") { Description = "Print each pointer event in the level" };
+    private readonly Option<bool> trace = new("--trace")
+    {
+        Description = "Print each pointer event in the level",
+    };
 
     public PlayCommand()
         : base("play", "Runs a walkthrough")
@@ -24,7 +33,10 @@ internal sealed class PlayCommand : Command
     private void Run(ParseResult given)
     {
         var path = given.GetRequiredValue(file);
-        var walkthrough = Walkthrough.Parse(path, path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path));
+        var walkthrough = Walkthrough.Parse(
+            path,
+            path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path)
+        );
         using var game = new HeadlessGame(
             new GameOptions
             {
@@ -43,6 +55,10 @@ internal sealed class PlayCommand : Command
     private static void Trace(HeadlessGame game, string kind, Vector2 screen)
     {
         if (game.LevelStartedAt is { } start)
-            Console.WriteLine(FormattableString.Invariant($"pointer {game.Time - start:0.000} {kind} {Place.Format(screen, ' ')}"));
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"pointer {game.Time - start:0.000} {kind} {Place.Format(screen, ' ')}"
+                )
+            );
     }
 }

@@ -66,7 +66,10 @@ internal sealed class Player(HeadlessGame game)
             var before = found.Point;
             game.Frame();
             found = place.Locate(toPress);
-            if (found.Point is { } point && (game.Time >= deadline || before is { } last && Vector2.Distance(last, point) < 3))
+            if (
+                found.Point is { } point
+                && (game.Time >= deadline || before is { } last && Vector2.Distance(last, point) < 3)
+            )
                 return point;
             if (game.Time >= deadline)
                 throw new PlayFailure(found.Obstacle);

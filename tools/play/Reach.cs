@@ -19,8 +19,13 @@ internal static class Reach
             return (null, reason);
 
         var shapes = thing.FindAll<HitShape>().Where(shape => shape.IsRunning).ToList();
-        var mustHit = toPress && (shapes.Count > 0 || thing.Find<Renderer>() is null || thing.Find<HitShape>() is not null);
-        var area = shapes.FirstOrDefault()?.Bounds ?? thing.FindAll<Renderer>().FirstOrDefault()?.Bounds ?? Rect.Around(thing.Position, default);
+        var mustHit =
+            toPress
+            && (shapes.Count > 0 || thing.Find<Renderer>() is null || thing.Find<HitShape>() is not null);
+        var area =
+            shapes.FirstOrDefault()?.Bounds
+            ?? thing.FindAll<Renderer>().FirstOrDefault()?.Bounds
+            ?? Rect.Around(thing.Position, default);
 
         string? obstacle = null;
         foreach (var point in Spots.Select(spot => area.Center + spot * area.Size))
@@ -28,7 +33,10 @@ internal static class Reach
             var front = HitTest.At(point);
             if (!Camera.Main.View.Contains(point))
                 obstacle ??= $"'{thing.Name}' is off the screen";
-            else if (shapes.Contains(front!) || !mustHit && (front is not { IsUI: true } || IsUI(thing) && !toPress))
+            else if (
+                shapes.Contains(front!)
+                || !mustHit && (front is not { IsUI: true } || IsUI(thing) && !toPress)
+            )
                 return (Camera.Main.WorldToScreen(point), "");
             else if (shapes.Count == 0 && mustHit || front is null)
                 obstacle ??= $"'{thing.Name}' takes no presses";
@@ -44,7 +52,8 @@ internal static class Reach
     {
         if (thing.Find<Button>() is { Interactable: false })
             return $"'{thing.Name}' is greyed out";
-        var isBlocked = !IsUI(thing) && Engine.Current.Scenes.FindLive<CheckClick>().Any(gate => gate.DisableClick);
+        var isBlocked =
+            !IsUI(thing) && Engine.Current.Scenes.FindLive<CheckClick>().Any(gate => gate.DisableClick);
         return isBlocked ? $"'{thing.Name}' cannot be used while the level's input is off" : null;
     }
 }

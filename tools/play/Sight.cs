@@ -9,18 +9,25 @@ internal static class Sight
 
     public static LevelOutcome Outcome => Host?.Outcome ?? LevelOutcome.None;
 
-    public static bool IsLoading => Sole<GameController>.Instance?.Loading.Owner.IsLive != false || Scenes.ActiveName == SceneName.INIT_SCENE;
+    public static bool IsLoading =>
+        Sole<GameController>.Instance?.Loading.Owner.IsLive != false
+        || Scenes.ActiveName == SceneName.INIT_SCENE;
 
     public static bool IsPlaying => !IsLoading && Host is { IsPlayingGame: true };
 
     public static IEnumerable<string> Popups => Scenes.FindLive<BaseBox>().Select(box => box.GetType().Name);
 
     public static IEnumerable<string> Texts =>
-        Scenes.FindLive<Label>().Where(label => label.IsRunning && Shows(label.Owner)).Select(label => Markup.Strip(label.Text));
+        Scenes
+            .FindLive<Label>()
+            .Where(label => label.IsRunning && Shows(label.Owner))
+            .Select(label => Markup.Strip(label.Text));
 
     /// <summary>The number on the level's clock.</summary>
     public static int? SecondsLeft =>
-        int.TryParse(Host?.UIGameplayController.CountDownTimeLevelText.Text.Split(' ')[^1], out var seconds) ? seconds : null;
+        int.TryParse(Host?.UIGameplayController.CountDownTimeLevelText.Text.Split(' ')[^1], out var seconds)
+            ? seconds
+            : null;
 
     private static Scenes Scenes => Engine.Current.Scenes;
 
@@ -39,7 +46,11 @@ internal static class Sight
 
     public static string Describe()
     {
-        var state = IsLoading ? "loading" : Outcome != LevelOutcome.None ? Outcome.ToString().ToLowerInvariant() : IsPlaying ? "playing" : "not playing";
+        var state =
+            IsLoading ? "loading"
+            : Outcome != LevelOutcome.None ? Outcome.ToString().ToLowerInvariant()
+            : IsPlaying ? "playing"
+            : "not playing";
         return $"the game is in {Scenes.ActiveName}, {state}, with {string.Join(" and ", Popups.DefaultIfEmpty("no popup"))}";
     }
 }

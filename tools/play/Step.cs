@@ -10,7 +10,13 @@ internal sealed partial class Step(int line, string text)
 
     /// <summary>Split at blanks, a quoted text being one word, up to the comment.</summary>
     public string[] Words { get; } =
-        [.. Word().Matches(text).Select(word => word.Value).TakeWhile(word => word[0] != '#').Select(word => word.Trim('"'))];
+    [
+        .. Word()
+            .Matches(text)
+            .Select(word => word.Value)
+            .TakeWhile(word => word[0] != '#')
+            .Select(word => word.Trim('"')),
+    ];
 
     /// <summary>Whether the step ends with the player having done something to the game.</summary>
     public bool IsGesture => Words[0] is "tap" or "hold" or "drag" or "release";
@@ -31,7 +37,8 @@ internal sealed partial class Step(int line, string text)
             ["press", var place] => () => game.Player.Press(Place.Parse(place)),
             ["move", var place] => () => game.Player.Move(Place.Parse(place)),
             ["release"] => game.Player.Release,
-            ["wait", var seconds] when char.IsDigit(seconds[0]) && !seconds.Contains(',') => () => game.Wait(Number(seconds)),
+            ["wait", var seconds] when char.IsDigit(seconds[0]) && !seconds.Contains(',') => () =>
+                game.Wait(Number(seconds)),
             ["wait", var place] => () => game.Player.WaitFor(Place.Parse(place)),
             ["hint"] => () => game.Output.WriteLine($"hint: {game.AskForHint()}"),
             ["shot", var file] => () => game.Picture().SaveAndDispose(file),
@@ -50,8 +57,10 @@ internal sealed partial class Step(int line, string text)
             ["scene", var name] => () => Sight.IsIn(name),
             ["popup", var name] => () => Sight.Popups.Contains(name),
             ["no-popup"] => () => !Sight.Popups.Any(),
-            ["time", var low, var high] => () => Sight.SecondsLeft >= Number(low) && Sight.SecondsLeft <= Number(high),
-            ["text", var text] => () => Sight.Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal)),
+            ["time", var low, var high] => () =>
+                Sight.SecondsLeft >= Number(low) && Sight.SecondsLeft <= Number(high),
+            ["text", var text] => () =>
+                Sight.Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal)),
             _ => throw new PlayFailure("there is no such expectation"),
         };
 

@@ -32,7 +32,14 @@ internal sealed class ContactSheet
         foreach (var (index, (caption, picture)) in cells.Index())
         {
             var (x, y) = (Gap + index % columns * width, CaptionHeight + index / columns * height);
-            surface.Canvas.DrawText(caption[..font.BreakText(caption, width - Gap)], x, y - 10, SKTextAlign.Left, font, ink);
+            surface.Canvas.DrawText(
+                caption[..font.BreakText(caption, width - Gap)],
+                x,
+                y - 10,
+                SKTextAlign.Left,
+                font,
+                ink
+            );
             surface.Canvas.DrawImage(picture, x, y, SKSamplingOptions.Default);
             picture.Dispose();
         }

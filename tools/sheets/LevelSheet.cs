@@ -11,7 +11,11 @@ internal sealed class LevelSheet(HeadlessGame game, ContactSheet sheet)
     public static ContactSheet Make(int number, GameOptions options)
     {
         var sheet = new ContactSheet();
-        foreach (var walkthrough in new LevelFolder(number).Walkthroughs.Where(each => LevelFolder.OutcomeOf(each) != LevelOutcome.None))
+        foreach (
+            var walkthrough in new LevelFolder(number).Walkthroughs.Where(each =>
+                LevelFolder.OutcomeOf(each) != LevelOutcome.None
+            )
+        )
         {
             using var game = new HeadlessGame(options);
             new LevelSheet(game, sheet).Follow(walkthrough, fromTheStart: sheet.Count == 0);
@@ -33,13 +37,16 @@ internal sealed class LevelSheet(HeadlessGame game, ContactSheet sheet)
             pending = (walkthrough.Name, game.Time + EndingTime);
         };
 
-        walkthrough.Run(game, (step, run) =>
-        {
-            if (step.Line >= first && !hasEnded)
-                Watch(step, run, () => hasEnded);
-            else
-                run();
-        });
+        walkthrough.Run(
+            game,
+            (step, run) =>
+            {
+                if (step.Line >= first && !hasEnded)
+                    Watch(step, run, () => hasEnded);
+                else
+                    run();
+            }
+        );
         game.TryWaitUntil(() => pending is null);
     }
 

@@ -5,9 +5,15 @@ namespace Tozzle.Workbench;
 /// <summary>./dev sheet: a contact sheet of a level, of the screens or of the cast.</summary>
 internal sealed class SheetCommand : Command
 {
-    private readonly Argument<string> subject = new("SUBJECT") { Description = "A template number, screens or cast" };
+    private readonly Argument<string> subject = new("SUBJECT")
+    {
+        Description = "A template number, screens or cast",
+    };
     private readonly Argument<string> output = new("OUT") { Description = "The PNG file to write" };
-    private readonly Option<SystemLanguage?> language = new("--lang") { Description = "The language to select" };
+    private readonly Option<SystemLanguage?> language = new("--lang")
+    {
+        Description = "The language to select",
+    };
 
     public SheetCommand()
         : base("sheet", "Draws a contact sheet")
