@@ -1,0 +1,28 @@
+namespace Tozzle.Content;
+
+/// <summary>What all popups share: a veil over the screen, a panel and its title.</summary>
+public static class PopupFrame
+{
+    public const float Width = 820;
+
+    private const float VeilOpacity = 0.74f;
+
+    /// <summary>Gives the box its object, hidden until it is shown, and returns the panel to fill.</summary>
+    public static SceneObject Frame(this BaseBox box, string? titleKey, float height, Color ribbon, float width = Width)
+    {
+        var root = Canvas.Create(box.GetType().Name, SortingLayer.Popup);
+        root.SetActive(false);
+        root.Add(box);
+
+        var veil = root.Widget("Veil").Stretched().WithColor(Palette.Ink.WithAlpha(VeilOpacity)).Blocking();
+        veil.Owner.FadingIn();
+
+        var panel = root.Panel("Panel").Sized(width, height);
+        if (titleKey is not null)
+            panel.Ribbon(titleKey, ribbon).At(Anchor.Top, 0, 5);
+
+        box.isPopup = true;
+        box.mainPanel = panel.RectTransform();
+        return panel;
+    }
+}
