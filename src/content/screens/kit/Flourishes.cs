@@ -19,17 +19,31 @@ public static class Flourishes
         it.Swinging(seconds, t => it.LocalScale = new Vector2(float.Lerp(1, scale, t)));
 
     public static SceneObject Spinning(this SceneObject it, float secondsPerTurn = 24) =>
-        it.Playing(secondsPerTurn, t => it.LocalRotation = -360 * t, tween => tween.Eased(Ease.Linear).Loops(Tween.Forever));
+        it.Playing(
+            secondsPerTurn,
+            t => it.LocalRotation = -360 * t,
+            tween => tween.Eased(Ease.Linear).Loops(Tween.Forever)
+        );
 
     public static SceneObject PoppingIn(this SceneObject it, float delay = 0) =>
-        it.Playing(0.35f, t => it.LocalScale = new Vector2(t), tween => tween.Eased(Ease.OutBack).After(delay));
+        it.Playing(
+            0.35f,
+            t => it.LocalScale = new Vector2(t),
+            tween => tween.Eased(Ease.OutBack).After(delay)
+        );
 
-    public static SceneObject FadingIn(this SceneObject it) => it.Playing(0.2f, t => it.Opacity = t, tween => tween);
+    public static SceneObject FadingIn(this SceneObject it) =>
+        it.Playing(0.2f, t => it.Opacity = t, tween => tween);
 
     private static SceneObject Swinging(this SceneObject it, float seconds, Action<float> pose) =>
         it.Playing(seconds, pose, tween => tween.Eased(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo));
 
-    private static SceneObject Playing(this SceneObject it, float seconds, Action<float> pose, Func<Tween, Tween> shape)
+    private static SceneObject Playing(
+        this SceneObject it,
+        float seconds,
+        Action<float> pose,
+        Func<Tween, Tween> shape
+    )
     {
         return it.Add(new DesignerTween(Play) { IsUnscaled = true }).Owner;
 

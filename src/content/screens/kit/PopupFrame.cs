@@ -8,7 +8,13 @@ public static class PopupFrame
     private const float VeilOpacity = 0.74f;
 
     /// <summary>Gives the box its object, hidden until it is shown, and returns the panel to fill.</summary>
-    public static SceneObject Frame(this BaseBox box, string? titleKey, float height, Color ribbon, float width = Width)
+    public static SceneObject Frame(
+        this BaseBox box,
+        string? titleKey,
+        float height,
+        Color ribbon,
+        float width = Width
+    )
     {
         var root = Canvas.Create(box.GetType().Name, SortingLayer.Popup);
         root.SetActive(false);

@@ -44,7 +44,12 @@ public class BoxController : Component
 
     public void RemoveBoxSave(string idPopup) => lstActionSaveBox.Remove(idPopup);
 
-    public IEnumerable<Wait> GetBoxAsync<T>(T? instance, Action<T> OnLoadedFirst, Action<T> OnLoaded, string resourcePath)
+    public IEnumerable<Wait> GetBoxAsync<T>(
+        T? instance,
+        Action<T> OnLoadedFirst,
+        Action<T> OnLoaded,
+        string resourcePath
+    )
         where T : BaseBox
     {
         if (instance is null or { IsDestroyed: true })
@@ -71,7 +76,8 @@ public class BoxController : Component
             OnPressEscapeStackEmpty();
     }
 
-    public void DebugStack() => boxStack.ForEach(box => Log.Info($" =============== {box.Owner.Name} ==============="));
+    public void DebugStack() =>
+        boxStack.ForEach(box => Log.Info($" =============== {box.Owner.Name} ==============="));
 
     protected virtual void OnPressEscapeStackEmpty() =>
         Engine.Current.Scenes.FindLive<BaseScene>().FirstOrDefault()?.OnEscapeWhenStackBoxEmpty();

@@ -1,0 +1,50 @@
+namespace Tozzle;
+
+/// <summary>Feeds the level list, and scrolls it to the level that was played last.</summary>
+public sealed class ScrollerController : Component, IListSource
+{
+    public const float RowHeight = 500;
+
+    private const float DelayTime = 0.2f;
+    private const float SecondsPerRow = 0.075f;
+
+    public int numberOfCellsPerRow = 2;
+    internal RecyclingList LevelListView = null!;
+    internal Func<LevelRowView> LevelRowView = null!;
+
+    private LevelData[] LevelDataArray = [];
+
+    public void OnEnter(LevelData[] levelDatas)
+    {
+        LevelListView.Source = this;
+        ChangeData(levelDatas);
+    }
+
+    public void ChangeData(LevelData[] levelDatas)
+    {
+        LevelDataArray = levelDatas;
+        InitScroller();
+    }
+
+    public int GetNumberOfCells(RecyclingList scroller) =>
+        (LevelDataArray.Length + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+
+    public float GetCellViewSize(RecyclingList scroller, int dataIndex) => RowHeight;
+
+    public ListCell GetCellView(RecyclingList scroller, int dataIndex)
+    {
+        var row = scroller.GetCellView(LevelRowView);
+        row.SetData(LevelDataArray, dataIndex * numberOfCellsPerRow);
+        return row;
+    }
+
+    private void InitScroller()
+    {
+        LevelListView.ReloadData();
+        var catalogue = GameController.Instance.LevelDataController;
+        var index = catalogue.GetIndexShowIDInArray(GameData.LevelSelectedCurrent);
+        var row = Math.Clamp(index, 0, catalogue.GetMaxLevelLeng()) / numberOfCellsPerRow;
+        DelayedCall(DelayTime, () => LevelListView.JumpToDataIndex(row, Ease.OutBack, row * SecondsPerRow))
+            .Unscaled();
+    }
+}
