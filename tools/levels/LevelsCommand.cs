@@ -14,29 +14,11 @@ internal sealed class LevelsCommand : Command
         : base("levels", "Runs the walkthroughs of levels")
     {
         Add(numbers);
-        SetAction(Run);
-    }
-
-    private static (bool Passed, string Verdict) Check(int number)
-    {
-        try
-        {
-            return (
-                true,
-                FormattableString.Invariant($"level {number} ok {new LevelFolder(number).Check():0.0}")
-            );
-        }
-        catch (PlayFailure failure)
-        {
-            return (false, $"level {number} FAILED {failure.Message}");
-        }
-    }
-
-    private int Run(ParseResult given)
-    {
-        var levels = given.GetValue(numbers) is { Length: > 0 } chosen ? chosen : LevelFolder.Numbers;
-        var results = levels.AsParallel().AsOrdered().Select(Check).ToList();
-        results.ForEach(result => Console.WriteLine(result.Verdict));
-        return results.All(result => result.Passed) ? 0 : 1;
+        SetAction(given =>
+            Verdicts.Print(
+                given.GetValue(numbers) is { Length: > 0 } chosen ? chosen : LevelFolder.Numbers,
+                number => new LevelFolder(number).Check()
+            )
+        );
     }
 }

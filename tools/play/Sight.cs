@@ -17,6 +17,10 @@ internal static class Sight
 
     public static IEnumerable<string> Popups => Scenes.FindLive<BaseBox>().Select(box => box.GetType().Name);
 
+    /// <summary>Whether a popup, a video or the loading screen lies over the scene.</summary>
+    public static bool IsCovered =>
+        HitTest.At(Camera.Main.View.Center)?.Owner.Depth.Layer >= SortingLayer.Popup;
+
     public static IEnumerable<string> Texts =>
         Scenes
             .FindLive<Label>()

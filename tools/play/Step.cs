@@ -42,6 +42,7 @@ internal sealed partial class Step(int line, string text)
             ["wait", var place] => () => game.Player.WaitFor(Place.Parse(place)),
             ["hint"] => () => game.Output.WriteLine($"hint: {game.AskForHint()}"),
             ["shot", var file] => () => game.Picture().SaveAndDispose(file),
+            ["resize", var width] => () => game.Picture((int)Number(width)).Dispose(),
             ["expect", .. var what] => () => game.WaitUntil(Condition(what), string.Join(' ', what)),
             _ => throw new PlayFailure("there is no such step"),
         };
