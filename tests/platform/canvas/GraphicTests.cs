@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Tozzle.Platform.Tests;
+
+public class GraphicTests : CanvasFixture
+{
+    // A blue square of 100 px in a red border of 20, with its pivot far from its middle.
+    private static readonly Sprite Framed = Illustration
+        .Parse(
+            """
+            <svg viewBox="0 0 400 400">
+              <g id="framed">
+                <rect x="100" y="100" width="100" height="100" fill="#f00"/>
+                <rect x="120" y="120" width="60" height="60" fill="#00f"/>
+              </g>
+            </svg>
+            """
+        )
+        .Part("framed");
+
+    // The colours at 10, 50 and 300 from the left edge of an 800×200 widget, and in its middle.
+    [Theory]
+    [InlineData(ImageFit.Contain, 0, "..rb")]
+    [InlineData(ImageFit.Stretch, 0, "rrbb")]
+    [InlineData(ImageFit.Stretch, 30, "rbbb")]
+    public void ASpriteFitsItsRectangle(ImageFit fit, float slice, string colours)
+    {
+        Screen.Widget("Image").Sized(800, 200).WithImage(Framed, fit, slice);
+
+        Assert.Equal(colours, Colours((-388, 0), (-350, 0), (-84, 0), (0, 0)));
+    }
+
+    // The four quarters, clockwise from the top right.
+    [Theory]
+    [InlineData(FillMethod.LeftToRight, 0.5f, "..rr")]
+    [InlineData(FillMethod.BottomToTop, 0.5f, ".rr.")]
+    [InlineData(FillMethod.Radial, 0.25f, "r...")]
+    [InlineData(FillMethod.Radial, 0.75f, "rrr.")]
+    [InlineData(FillMethod.LeftToRight, float.NaN, "....")]
+    public void AFillShowsItsShare(FillMethod method, float amount, string colours)
+    {
+        Screen
+            .Widget("Image")
+            .Sized(400, 400)
+            .Add(
+                new Image
+                {
+                    Color = Color.Red,
+                    FillMethod = method,
+                    FillAmount = amount,
+                }
+            );
+
+        Assert.Equal(colours, Colours((100, 100), (100, -100), (-100, -100), (-100, 100)));
+    }
+
+    [Fact]
+    public void ALabelIsSetAgainOnlyAfterAChange()
+    {
+        var label = Screen
+            .Widget("Label")
+            .Sized(600, 80)
+            .WithLabel(new TextStyle(60, Color.Red), "Well done!");
+        var first = label.Layout;
+        label.Alpha = 0.5f;
+        label.Text = string.Concat("Well ", "done!");
+        Assert.Same(first, label.Layout);
+
+        label.Owner.Sized(200, 80);
+        Assert.InRange(label.Layout.FontSize, 30, 45);
+    }
+
+    [Fact]
+    public void AScreenAtRestAllocatesNothing()
+    {
+        var row = Screen.Widget("Scroll").Stretched().Add<ScrollView>().Content.Owner.WithRow(10);
+        row.Widget("Button").Sized(300, 120).WithImage(Framed, slice: 30).WithButton();
+        row.Widget("Label").Sized(300, 80).WithLabel(new TextStyle(60, Color.Red, Color.Black), "Hint");
+        row.Widget("Dial").Sized(90, 90).Add(new Image { FillMethod = FillMethod.Radial, FillAmount = 0.3f });
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        using var painter = new Painter(Engine);
+        var canvas = surface.Canvas;
+
+        Play();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            Frames(3);
+            painter.Paint(canvas, SKRect.Create(108, 192));
+        }
+    }
+
+    private string Colours(params (int X, int Y)[] points)
+    {
+        using var picture = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(picture);
+        using var painter = new Painter(Engine);
+        canvas.Clear(SKColors.Black);
+        painter.Paint(canvas, SKRect.Create(540, 960));
+        var pixels = points.Select(point => picture.GetPixel(270 + point.X / 2, 480 - point.Y / 2));
+        return string.Concat(
+            pixels.Select(pixel =>
+                pixel == SKColors.Red ? 'r'
+                : pixel == SKColors.Blue ? 'b'
+                : '.'
+            )
+        );
+    }
+}
