@@ -9,6 +9,8 @@ public static class Assets
 
     public static string ReadText(string path) => File.ReadAllText(Path.Combine(Root, path));
 
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(Root, path));
+
     /// <summary>The paths of the files under a folder, at any depth, whose names match the pattern.</summary>
     public static IEnumerable<string> Find(string folder, string pattern) =>
         Directory
