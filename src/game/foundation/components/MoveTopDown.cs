@@ -13,8 +13,8 @@ public sealed class MoveTopDown : Component
         var widget = Owner.RectTransform();
         bobbing = Tween
             .Sequence(Owner)
-            .Then(widget.TweenAnchoredPositionY(Height, Seconds).Relative())
-            .Then(widget.TweenAnchoredPositionY(-Height, Seconds).Relative())
+            .Then(widget.AnchoredMoveYTo(Height, Seconds).Relative())
+            .Then(widget.AnchoredMoveYTo(-Height, Seconds).Relative())
             .Loops(Tween.Forever);
     }
 

@@ -1,22 +1,22 @@
 namespace Tozzle;
 
-/// <summary>What this build is. Links and secrets come from the settings, and are empty until set.</summary>
+/// <summary>What this build is. Links and secrets come from the settings.</summary>
 public static class Config
 {
     public const int versionCode = 2024082202;
     public const string versionName = "1.0.7";
     public const string settingProductName = "Tozzle";
-    public const string package_name = "games.tozzle";
 
-    public static string OPEN_LINK_RATE => Setting("store_link");
-    public static string LinkPolicy => Setting("policy_link");
-    public static string LinkTerm => Setting("terms_link");
-    public static string LinkFeedback => Setting("community_link");
+    public static string package_name => ServiceSettings.Current.PackageName;
+    public static string? OPEN_LINK_RATE => ServiceSettings.Current.StorePage(package_name);
+    public static string? LinkPolicy => ServiceSettings.Current.PolicyAddress;
+    public static string? LinkTerm => Setting("terms_address");
+    public static string? LinkFeedback => Setting("community_address");
 
-    public static string settingKeyStore => Setting("keystore");
-    public static string settingAliasName => Setting("key_alias");
-    public static string keystorePass => Setting("keystore_pass");
-    public static string keyaliasPass => Setting("key_alias_pass");
+    public static string? settingKeyStore => Setting("keystore");
+    public static string? settingAliasName => Setting("key_alias");
+    public static string? keystorePass => Setting("keystore_pass");
+    public static string? keyaliasPass => Setting("key_alias_pass");
 
     public static int VersionCodeAll => versionCode / 100;
 
@@ -31,5 +31,5 @@ public static class Config
         }
     }
 
-    private static string Setting(string key) => Engine.Current.Find<Settings>()?.Text(key) ?? "";
+    private static string? Setting(string key) => Engine.Current.Find<Settings>()?.Text(key);
 }

@@ -68,7 +68,8 @@ public static class GameData
         LevelUnlockedCurrent = levelShowID;
     }
 
-    public static bool GetCompleteTutLevel(int levelID) => Store.GetFlag(Key(KEY.COMPLETE_TUT_LEVEL, levelID));
+    public static bool GetCompleteTutLevel(int levelID) =>
+        Store.GetFlag(Key(KEY.COMPLETE_TUT_LEVEL, levelID));
 
     public static void SetCompleteTutLevel(int levelID, bool isComplete) =>
         Store.SetFlag(Key(KEY.COMPLETE_TUT_LEVEL, levelID), isComplete);
@@ -79,7 +80,8 @@ public static class GameData
     public static void SetLevelStartFirst(int levelID) =>
         Store.SetFlag(Key(KEY.LEVEL_START_FIRST, levelID), true);
 
-    private static string UnlockKey(int position) => Key(KEY.LEVEL_UNLOCK_NOT_BY_PLAYGAME + "_level", position);
+    private static string UnlockKey(int position) =>
+        Key(KEY.LEVEL_UNLOCK_NOT_BY_PLAYGAME + "_level", position);
 
     private static string Key(string prefix, int number) => Invariant($"{prefix}_{number}");
 }

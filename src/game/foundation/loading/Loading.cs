@@ -40,7 +40,10 @@ public sealed class Loading : Component
         {
             TemplateHandle? level = null;
             var levelID = Root.LevelDataController.GetLevelIDByShowID(GameData.LevelCurrent);
-            Root.AddressableManager.LoadObject(AddressableManager.LevelKey(levelID), handle => level = handle);
+            Root.AddressableManager.LoadObject(
+                AddressableManager.LevelKey(levelID),
+                handle => level = handle
+            );
             while (level is null)
                 yield return Wait.NextFrame;
 

@@ -78,7 +78,8 @@ public sealed class BetterList<T> : IEnumerable<T>
     }
 
     /// <summary>Equal items keep their order.</summary>
-    public void Sort(Comparison<T> comparer) => this.Order(Comparer<T>.Create(comparer)).ToArray().CopyTo(Items);
+    public void Sort(Comparison<T> comparer) =>
+        this.Order(Comparer<T>.Create(comparer)).ToArray().CopyTo(Items);
 
     public IEnumerator<T> GetEnumerator() => (buffer ?? []).Take(size).GetEnumerator();
 

@@ -32,7 +32,10 @@ public sealed class ByteReader(byte[] mBuffer)
         Dictionary<string, string> pairs = [];
         while (ReadLine() is { } line)
         {
-            if (!line.StartsWith("//", StringComparison.Ordinal) && line.Split('=', 2) is [not "" and var key, not "" and var value])
+            if (
+                !line.StartsWith("//", StringComparison.Ordinal)
+                && line.Split('=', 2) is [not "" and var key, not "" and var value]
+            )
                 pairs[key.Trim()] = Unescape(value.Trim());
         }
         return pairs;

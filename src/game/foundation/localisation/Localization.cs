@@ -10,7 +10,11 @@ public static partial class Localization
 
     /// <summary>The rules by which the current language changes case.</summary>
     public static TextInfo Casing =>
-        (language == nameof(SystemLanguage.Turkish) ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture).TextInfo;
+        (
+            language == nameof(SystemLanguage.Turkish)
+                ? CultureInfo.GetCultureInfo("tr")
+                : CultureInfo.InvariantCulture
+        ).TextInfo;
 
     /// <summary>A missing translation gives the first language's text, and a missing key gives the key.</summary>
     public static string Get(string key) => Get(key, language);

@@ -32,7 +32,10 @@ public sealed class LocalizeService : IService
     {
         if (!SupportedLanguage.Any(language => language.ToString() == name))
             return null;
-        var asset = name == Localization.DefaultLanguage ? Localization.MainTable : $"{Localization.MainTable}-{name}";
+        var asset =
+            name == Localization.DefaultLanguage
+                ? Localization.MainTable
+                : $"{Localization.MainTable}-{name}";
         return Localization.FindAsset(asset) is { } bytes && new ByteReader(bytes).ReadCSV() is { size: >= 2 }
             ? bytes
             : null;

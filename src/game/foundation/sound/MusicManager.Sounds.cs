@@ -27,9 +27,11 @@ public sealed partial class MusicManager
 
     private void PlayEffect(AudioClip? clip) => PlaySound(clip, SourceAudio.Effect);
 
-    private IReadOnlyList<AudioClip> ClipsOf(NameMusic name) => clips.GetValueOrDefault(name)?.audioClip ?? [];
+    private IReadOnlyList<AudioClip> ClipsOf(NameMusic name) =>
+        clips.GetValueOrDefault(name)?.audioClip ?? [];
 
-    private AudioClip? AnyClipOf(NameMusic name) => ClipOf(name, Engine.Current.Random.Next(ClipsOf(name).Count));
+    private AudioClip? AnyClipOf(NameMusic name) =>
+        ClipOf(name, Engine.Current.Random.Next(ClipsOf(name).Count));
 
     private AudioClip? ClipOf(NameMusic name, int track) =>
         ClipsOf(name) is { Count: > 0 } list ? list[Math.Clamp(track, 0, list.Count - 1)] : null;

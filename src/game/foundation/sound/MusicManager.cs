@@ -49,7 +49,8 @@ public sealed partial class MusicManager : Component
             PlayBackgroundMusic();
     }
 
-    public void SetMusicVolume(float volume) => Store.Current.SetFloat(MUSIC_KEY, musicSource.Volume = volume);
+    public void SetMusicVolume(float volume) =>
+        Store.Current.SetFloat(MUSIC_KEY, musicSource.Volume = volume);
 
     public void SetUIVolume(float volume) => Store.Current.SetFloat(SOUND_KEY, soundUISource.Volume = volume);
 

@@ -10,7 +10,8 @@ public static class Utils
     private const string DebugLogSymbol = "TOZZLE_DEBUG_LOG";
 
     [Conditional(DebugLogSymbol)]
-    public static void IxDebugLog(string content, LogTag logTag = LogTag.LOG) => Log.Info($"[{logTag}] {content}");
+    public static void IxDebugLog(string content, LogTag logTag = LogTag.LOG) =>
+        Log.Info($"[{logTag}] {content}");
 
     [Conditional(DebugLogSymbol)]
     public static void IxDebugLogError(string content, LogTag logTag = LogTag.LOG) =>

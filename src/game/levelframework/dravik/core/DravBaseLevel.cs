@@ -10,7 +10,11 @@ public class DravBaseLevel : BaseLevel
 
     /// <summary>Shows the text of a key in the speech bubble.</summary>
     public void ShowDialog(string key) =>
-        GameplayController.Instance.UIGameplayController.ShowSpeechUI(Localization.Get(key), _dialogTime, false);
+        GameplayController.Instance.UIGameplayController.ShowSpeechUI(
+            Localization.Get(key),
+            _dialogTime,
+            false
+        );
 
     public void DisablePlayActivities(bool val) => EventManager.DisablePlayerActivities?.Invoke(val);
 }

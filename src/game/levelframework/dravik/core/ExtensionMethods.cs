@@ -17,8 +17,13 @@ public static class ExtensionMethods
         cg.FadeTo(0, hideNow ? 0 : time).Eased(ease);
 
     /// <summary>Tweens a number. The tween ends with the loaded scene at the latest.</summary>
-    public static Tween DoTweenTo(float startValue, float endValue, float time, Ease ease, Action<float> onUpdate) =>
-        Tween.Float(Engine.Current.Scenes.Root, startValue, endValue, time, onUpdate).Eased(ease);
+    public static Tween DoTweenTo(
+        float startValue,
+        float endValue,
+        float time,
+        Ease ease,
+        Action<float> onUpdate
+    ) => Tween.Float(Engine.Current.Scenes.Root, startValue, endValue, time, onUpdate).Eased(ease);
 
     /// <summary>The world point under the pointer.</summary>
     public static Vector2 GetMousePos() => Engine.Current.Pointer.World;

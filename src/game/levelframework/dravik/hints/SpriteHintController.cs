@@ -27,7 +27,10 @@ public sealed class SpriteHintController() : HintController(LevelType.SpriteHigh
 
     protected override void OnUpdate()
     {
-        if (Pointer is { WasReleased: true, PressedOnUI: false } && CheckClick.Instance is { IsDrag: false, DisableClick: false })
+        if (
+            Pointer is { WasReleased: true, PressedOnUI: false }
+            && CheckClick.Instance is { IsDrag: false, DisableClick: false }
+        )
             GameplayController.Instance.GameScene.ShowWrong(Pointer.World);
     }
 

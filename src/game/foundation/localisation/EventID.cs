@@ -1,0 +1,7 @@
+namespace Tozzle;
+
+/// <summary>What the event dispatcher announces.</summary>
+public enum EventID
+{
+    CHANGE_LANGUAGE = 6,
+}
