@@ -46,7 +46,10 @@ internal static class Program
         );
 
         if (speaker is not null)
+        {
             engine.Provide(speaker.Mixer);
+            Task.Run(SoundTable.PrepareEffects);
+        }
         engine.Provide<IVibrator>(new Rumble());
         engine.Provide<ILinkOpener>(new SystemLinks());
         engine.Device.Language = SystemLocale.Language;

@@ -1,0 +1,70 @@
+using Tozzle.Content;
+
+namespace Tozzle.Tests;
+
+public sealed class SoundTests
+{
+    private const int Second = AudioClip.Rate;
+
+    [Fact]
+    public async Task TheMusicIsLongNeverSilentAndLoopsWithoutASeam()
+    {
+        float[] music = await LeftChannel(SoundTable.Clips(NameMusic.Background)[0]);
+        Assert.True(music.Length >= 45 * Second);
+        Assert.InRange(music.Max(Math.Abs), 0.3f, 0.7f);
+        Assert.All(music.Chunk(Second), second => Assert.InRange(Loudness(second), 0.02f, 0.2f));
+
+        // A click is a sudden bend in the wave: the seam may bend no more than the music just before it.
+        float[] before = music[^500..];
+        float[] seam = [.. music[^2..], .. music[..2]];
+        Assert.True(SharpestBend(seam) <= SharpestBend(before));
+        Assert.InRange(Loudness(music[..40]) / Loudness(before), 0.25f, 4);
+    }
+
+    [Fact]
+    public async Task EveryEffectIsItsOwnSoftSoundThatStartsAndEndsInSilence()
+    {
+        HashSet<float> heard = [];
+        foreach (var name in Enum.GetValues<NameMusic>().Except([NameMusic.None, NameMusic.Background]))
+        foreach (var clip in SoundTable.Clips(name))
+        {
+            float[] sound = await LeftChannel(clip);
+            Assert.InRange(clip.Length, 0.1f, 3);
+            Assert.InRange(sound.Max(Math.Abs), 0.15f, 0.6f);
+            Assert.Equal((0, 0), (sound[0], sound[^1]));
+            Assert.True(heard.Add(Loudness(sound)), $"{clip} repeats another sound");
+        }
+    }
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("C#5", 554.4)]
+    [InlineData("Bb2", 116.5)]
+    public void ANoteSoundsAtItsPitch(string note, float hertz)
+    {
+        float[] wave = Band.Named("celesta").Play(Note.PitchOf(note), held: 1)[..Second];
+        Assert.Equal(hertz, wave.Zip(wave[1..]).Count(pair => pair is (< 0, >= 0)), tolerance: 1.5f);
+    }
+
+    [Theory]
+    [InlineData("play kazoo level 1 pan 0", "line 1: 'kazoo' is not an instrument")]
+    [InlineData("play bass level 1 pan 0\nC3 [Am]", "line 2: '[Am]' is not a note")]
+    [InlineData("play bass level 1 pan 0\nC3 - . |", "line 2: a bar must have 8 steps")]
+    public void AMistakeInAScoreIsNamed(string text, string message) =>
+        Assert.EndsWith(
+            message,
+            Assert.Throws<FormatException>(() => ScoreReader.Read("tune", text)).Message
+        );
+
+    private static async Task<float[]> LeftChannel(AudioClip clip) =>
+        [
+            .. (await clip.Prepare())
+                .Where((_, i) => i % 2 == 0)
+                .Select(sample => (float)sample / short.MaxValue),
+        ];
+
+    private static float Loudness(float[] wave) => MathF.Sqrt(wave.Average(sample => sample * sample));
+
+    private static float SharpestBend(float[] wave) =>
+        Enumerable.Range(2, wave.Length - 2).Max(i => Math.Abs(wave[i] - 2 * wave[i - 1] + wave[i - 2]));
+}
