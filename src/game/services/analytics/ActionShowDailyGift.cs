@@ -1,0 +1,10 @@
+namespace Tozzle;
+
+/// <summary>Why the daily gift opened. Reported by name.</summary>
+public enum ActionShowDailyGift
+{
+    None,
+    NewDayShow,
+    ClickWhenActive,
+    ClickWhenDeactive,
+}
