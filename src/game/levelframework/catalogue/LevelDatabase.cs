@@ -1,0 +1,4 @@
+namespace Tozzle;
+
+/// <summary>The levels in one order of showing.</summary>
+public sealed record LevelDatabase(LevelData[] LevelDataArray);

@@ -1,0 +1,98 @@
+namespace Tozzle;
+
+/// <summary>The host of the gameplay scene: loads the current level, starts it, and keeps the state of play.</summary>
+public sealed partial class GameplayController : Component
+{
+    internal UIGameplayController UIGameplayController = null!;
+    internal GameScene GameScene = null!;
+    internal TutorialController TutorialController = null!;
+
+    /// <summary>Null outside the gameplay scene.</summary>
+    public static GameplayController Instance => Sole<GameplayController>.Instance!;
+
+    public int realIDLevelCurrent { get; private set; }
+    public int showIDLevelCurrent { get; private set; }
+    public string realIDLevelCurrentForLog => Utils.ConvertIDToTypeString(realIDLevelCurrent);
+    public string showIDlevelCurrentForLog => Utils.ConvertIDToTypeString(showIDLevelCurrent);
+    public string? AddressableLevelKey { get; private set; }
+
+    /// <summary>Null until the level's template has loaded.</summary>
+    public BaseLevel currentLevel { get; private set; } = null!;
+
+    /// <summary>The level's row of the catalogue.</summary>
+    public LevelData LevelData { get; private set; } = null!;
+
+    private static LevelDataController Catalogue => GameController.Instance.LevelDataController;
+
+    /// <summary>Moves the stored position on by one, and marks the level there, if there is one.</summary>
+    internal static void AdvanceLevel()
+    {
+        if (++GameData.LevelCurrent < Catalogue.GetMaxLevelLeng())
+            GameData.SetLevelStatusUnlockedNotByPlayGame(GameData.LevelCurrent);
+    }
+
+    internal void LogLevelEnd(ReasonType reason) =>
+        AnalyticsController.LogLevelEnd(
+            showIDlevelCurrentForLog,
+            realIDLevelCurrentForLog,
+            LevelMode.NORMAL,
+            reason == ReasonType.COMPLETE,
+            reason,
+            UIGameplayController.GetPlayTime()
+        );
+
+    protected override void OnCreated() => Sole<GameplayController>.Claim(this);
+
+    protected override void OnFirstActive() => Init();
+
+    protected override void OnQuit() => LogLevelEnd(ReasonType.QUIT_APP);
+
+    protected override void OnDestroyed()
+    {
+        if (AddressableLevelKey is not null)
+            GameController.Instance?.AddressableManager.ReleaseHandleObject(AddressableLevelKey);
+    }
+
+    private void Init()
+    {
+        showIDLevelCurrent = GameData.LevelCurrent;
+        realIDLevelCurrent = Catalogue.GetLevelIDByShowID(showIDLevelCurrent);
+        AddressableLevelKey = AddressableManager.LevelKey(realIDLevelCurrent);
+        GameController.Instance.AddressableManager.LoadObject(AddressableLevelKey, StartLevel);
+    }
+
+    private void StartLevel(TemplateHandle handle)
+    {
+        if (IsDestroyed || handle.Template is null)
+            return;
+        phase = Phase.Playing;
+        isCountDown = true;
+        currentLevel = handle.Template.Build().Get<BaseLevel>();
+        LevelData = Catalogue.GetLevelDataByLevelID(realIDLevelCurrent)!;
+        UIGameplayController.Init(LevelData);
+        GameData.LevelSelectedCurrent = LevelData.LevelShowID;
+        LogLevelStart();
+
+        GameScene.LevelParentTrans.AddChild(currentLevel);
+        GameScene.Init(currentLevel);
+        TutorialController.Init(LevelData.LevelID);
+        currentLevel.InitLevel();
+    }
+
+    private void LogLevelStart()
+    {
+        AnalyticsController.LogStartLevel(
+            LevelMode.NORMAL,
+            showIDlevelCurrentForLog,
+            realIDLevelCurrentForLog
+        );
+        if (GameData.IsLevelStartFirst(showIDLevelCurrent + 1))
+            return;
+        AnalyticsController.LogLevelOnce(
+            showIDlevelCurrentForLog,
+            realIDLevelCurrentForLog,
+            LevelMode.NORMAL
+        );
+        GameData.SetLevelStartFirst(showIDLevelCurrent + 1);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tozzle;
+
+// Fitting the level's frame between the bars, and filling what it leaves free.
+public sealed partial class GameScene
+{
+    /// <summary>The canvas units that the river crossing keeps free for its rowing button.</summary>
+    private const float RowingRoom = 120;
+
+    internal RectTransform TopRect = null!;
+    internal RectTransform BotRect = null!;
+    internal RectTransform CanvasRect = null!;
+
+    /// <summary>The border pieces: unit squares under the level's parent, scaled to their size.</summary>
+    internal SceneObject BL = null!,
+        BR = null!,
+        BT = null!,
+        BB = null!;
+
+    /// <summary>For a level that goes on above and below its frame.</summary>
+    public void HideBorderGroup()
+    {
+        BT.SetActive(false);
+        BB.SetActive(false);
+    }
+
+    private void Fit(SpriteRenderer background)
+    {
+        var view = Camera.Main.View.Size;
+        var frame = background.Bounds.Size;
+        var perCanvasUnit = view.Y / CanvasRect.Size.Y;
+        var extra = LevelType == LevelType.AcrossTheRiver ? RowingRoom : 0;
+        var top = TopRect.Size.Y * perCanvasUnit;
+        var bottom = (BotRect.Size.Y + BotRect.AnchoredPosition.Y) * perCanvasUnit;
+        var free = view.Y - top - bottom - extra * perCanvasUnit;
+
+        var scale = Math.Min(view.X / frame.X, free / frame.Y);
+        var y = (view.Y / 2 - top - free / 2) / scale;
+        LevelChildTrans.LocalPosition = new Vector2(background.Owner.Position.X, y);
+        LevelChildTrans.LocalScale = Vector2.One;
+        if (!LevelCurrent.IsNotScaleLevel)
+            LevelParentTrans.LocalScale = new Vector2(scale);
+
+        PlaceBorders(frame, y, new Vector2(view.X, view.Y - top - bottom) / LevelParentTrans.LocalScale);
+        if (LevelCurrent.IsLevelMove)
+            StartPanning(background);
+    }
+
+    // A piece shows only where there is a gap to fill, or a moving camera would run into it.
+    private void PlaceBorders(Vector2 frame, float y, Vector2 room)
+    {
+        const float hairline = 0.02f;
+        var gap = room - frame;
+        Place(BL, -Vector2.UnitX, gap.X);
+        Place(BR, Vector2.UnitX, gap.X);
+        Place(BT, Vector2.UnitY, gap.Y);
+        Place(BB, -Vector2.UnitY, gap.Y);
+
+        void Place(SceneObject piece, Vector2 side, float toFill)
+        {
+            piece.LocalPosition = new Vector2(0, y) + side * (frame + piece.LocalScale) / 2;
+            piece.SetActive(toFill > hairline);
+        }
+    }
+}
