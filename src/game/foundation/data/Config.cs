@@ -8,15 +8,15 @@ public static class Config
     public const string settingProductName = "Tozzle";
 
     public static string package_name => ServiceSettings.Current.PackageName;
-    public static string? OPEN_LINK_RATE => ServiceSettings.Current.StorePage(package_name);
-    public static string? LinkPolicy => ServiceSettings.Current.PolicyAddress;
-    public static string? LinkTerm => Setting("terms_address");
-    public static string? LinkFeedback => Setting("community_address");
+    public static string OPEN_LINK_RATE => ServiceSettings.Current.StorePage(package_name);
+    public static string LinkPolicy => ServiceSettings.Current.PolicyAddress;
+    public static string LinkTerm => Setting("terms_address");
+    public static string LinkFeedback => Setting("community_address");
 
-    public static string? settingKeyStore => Setting("keystore");
-    public static string? settingAliasName => Setting("key_alias");
-    public static string? keystorePass => Setting("keystore_pass");
-    public static string? keyaliasPass => Setting("key_alias_pass");
+    public static string settingKeyStore => Setting("keystore");
+    public static string settingAliasName => Setting("key_alias");
+    public static string keystorePass => Setting("keystore_pass");
+    public static string keyaliasPass => Setting("key_alias_pass");
 
     public static int VersionCodeAll => versionCode / 100;
 
@@ -31,5 +31,5 @@ public static class Config
         }
     }
 
-    private static string? Setting(string key) => Engine.Current.Find<Settings>()?.Text(key);
+    private static string Setting(string key) => Engine.Current.Find<Settings>()?.Text(key) ?? "";
 }
