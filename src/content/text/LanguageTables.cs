@@ -10,7 +10,9 @@ public static class LanguageTables
     private const string Prefix = Localization.MainTable + "-";
 
     // The files never change while the process runs, so every game shares the work.
-    private static readonly Lazy<TextRow[]> AllRows = new(() => [.. Assets.Find("", "text.csv").SelectMany(TextRow.Read)]);
+    private static readonly Lazy<TextRow[]> AllRows = new(() =>
+        [.. Assets.Find("", "text.csv").SelectMany(TextRow.Read)]
+    );
     private static readonly ConcurrentDictionary<string, byte[]?> Tables = [];
 
     public static IReadOnlyList<TextRow> Rows => AllRows.Value;
@@ -28,7 +30,9 @@ public static class LanguageTables
 
     private static byte[] Write(string[] languages)
     {
-        var lines = Rows.Select(row => Line(row.Key, languages.Select(language => row.Texts.GetValueOrDefault(language, ""))));
+        var lines = Rows.Select(row =>
+            Line(row.Key, languages.Select(language => row.Texts.GetValueOrDefault(language, "")))
+        );
         return Encoding.UTF8.GetBytes(string.Join('\n', lines.Prepend(Line("Key", languages))));
     }
 

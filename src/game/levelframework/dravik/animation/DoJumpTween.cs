@@ -11,5 +11,8 @@ public sealed class DoJumpTween : Component
     internal Action? _callback;
 
     public void DoJump() =>
-        Owner.JumpTo(_des.Position, _jumpForce, _jumpNum, _time).Eased(_ease).OnComplete(() => _callback?.Invoke());
+        Owner
+            .JumpTo(_des.Position, _jumpForce, _jumpNum, _time)
+            .Eased(_ease)
+            .OnComplete(() => _callback?.Invoke());
 }

@@ -4,7 +4,12 @@ namespace Dravik;
 public static class SpineAnimationExtension
 {
     /// <summary>Replaces what plays on the track. A skeleton has track 0 only.</summary>
-    public static TrackEntry PlayAnimation(this SkeletonAnimation skeleton, int trackIndex, string animationName, bool loop)
+    public static TrackEntry PlayAnimation(
+        this SkeletonAnimation skeleton,
+        int trackIndex,
+        string animationName,
+        bool loop
+    )
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(trackIndex, 0);
         return skeleton.SetAnimation(animationName, loop);
@@ -13,6 +18,9 @@ public static class SpineAnimationExtension
     public static void SlotNull(this SkeletonAnimation? skeleton, string slot) => skeleton?.ClearSlot(slot);
 
     /// <summary>Shows the attachment that bears the slot's own name, or else the one named.</summary>
-    public static void ReturnSlot(this SkeletonAnimation? skeleton, string slot, string? attachmentName = null) =>
-        skeleton?.SetAttachment(slot, attachmentName ?? slot);
+    public static void ReturnSlot(
+        this SkeletonAnimation? skeleton,
+        string slot,
+        string? attachmentName = null
+    ) => skeleton?.SetAttachment(slot, attachmentName ?? slot);
 }

@@ -38,7 +38,8 @@ public sealed class SpriteHandler : Component
         _startTxtEnabled = _tmpText is { Owner.IsActive: true };
     }
 
-    private void ShowPicture(int order, bool isShown) => (Picture.SortingOrder, Picture.IsEnabled) = (order, isShown);
+    private void ShowPicture(int order, bool isShown) =>
+        (Picture.SortingOrder, Picture.IsEnabled) = (order, isShown);
 
     // Orders add up down the tree, and the text may be the sprite's child or not.
     private void ShowText(int lead, bool isShown)

@@ -20,7 +20,10 @@ public sealed class ColliderEnterHandlerNew : ColliderEnterHandler
 
     private static int OrderOf(Collider collider)
     {
-        var drawn = collider.Owner.FindAll<Renderer>().OrderBy(each => each is not SpriteRenderer).FirstOrDefault();
+        var drawn = collider
+            .Owner.FindAll<Renderer>()
+            .OrderBy(each => each is not SpriteRenderer)
+            .FirstOrDefault();
         return (drawn?.Owner ?? collider.Owner).Depth.Order;
     }
 
