@@ -22,7 +22,7 @@ public sealed partial class AdmobAds : Component
     public void Init()
     {
         // The stored answer is also true for a player who declined or was never asked.
-        var hasConsent = GameController.Instance.UseProfile.IsTrackedPremission && OrvanUMP.IsAccepted;
+        var hasConsent = UseProfile.IsTrackedPremission && OrvanUMP.IsAccepted;
         Videos.Start(ServiceSettings.Current.AdvertKey, hasConsent, InitRewardVideo);
     }
 
