@@ -7,7 +7,7 @@ internal sealed class SheetCommand : Command
 {
     private readonly Argument<string> subject = new("SUBJECT")
     {
-        Description = "A template number, screens or cast",
+        Description = "A template number, screens, cast, or cast:PATTERN for a part of it",
     };
     private readonly Argument<string> output = new("OUT") { Description = "The PNG file to write" };
     private readonly Option<SystemLanguage?> language = new("--lang")
@@ -30,6 +30,7 @@ internal sealed class SheetCommand : Command
     private static ContactSheet Make(string subject, GameOptions options) =>
         subject switch
         {
+            _ when subject.Split(':', 2) is ["cast", .. var only] => CastSheet.Make(string.Concat(only)),
             _ => LevelSheet.Make((int)Step.Number(subject), options),
         };
 }

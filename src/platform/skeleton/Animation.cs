@@ -5,5 +5,12 @@ public sealed record Animation(
     string Name,
     float Duration,
     IReadOnlyList<CurveTimeline> Curves,
-    IReadOnlyList<AttachmentKey> Attachments
-);
+    IReadOnlyList<AttachmentTimeline> Attachments
+)
+{
+    /// <summary>
+    /// Whether later cycles of a loop read the timelines on past the duration, not again from the start:
+    /// so a looping ending can fall over once and then lie there.
+    /// </summary>
+    public bool RunsOn { get; init; }
+}

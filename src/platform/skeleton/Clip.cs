@@ -14,20 +14,15 @@ internal sealed class Clip
         [
             .. animation.Curves.Select(c => (rig.IndexOf(c.Target, c.Channel), c.Channel.Rest(), c.Curve)),
         ];
-        foreach (var key in animation.Attachments)
-            rig.CheckAttachment(key.Slot, key.Attachment);
-        Switches =
-        [
-            .. animation
-                .Attachments.OrderBy(key => key.Time)
-                .GroupBy(key => key.Slot, (slot, keys) => (rig.IndexOfSlot(slot), keys.ToArray())),
-        ];
+        foreach (var (slot, names, _) in animation.Attachments)
+        foreach (var name in names)
+            rig.CheckAttachment(slot, name);
+        Switches = [.. animation.Attachments.Select(timeline => (rig.IndexOfSlot(timeline.Slot), timeline))];
     }
 
     public Animation Animation { get; }
 
-    /// <summary>The attachment keys of each keyed slot, in order of time.</summary>
-    public (int Slot, AttachmentKey[] Keys)[] Switches { get; }
+    public (int Slot, AttachmentTimeline Timeline)[] Switches { get; }
 
     public void AddTo(Span<float> channels, float time)
     {

@@ -55,19 +55,19 @@ internal sealed class Skeleton
     }
 
     /// <summary>Obeys the key that is in force for a slot, or takes back the last one when none is.</summary>
-    public void Obey(int slot, AttachmentKey? key)
+    public void Obey(int slot, (bool InForce, string? Name) key)
     {
         ref var state = ref slots[slot];
-        if (key.HasValue == state.Key.HasValue && key?.Attachment == state.Key?.Attachment)
+        if (key == state.Key)
             return;
         state.Key = key;
-        Show(slot, key.HasValue ? key.Value.Attachment : state.Resting);
+        Show(slot, key.InForce ? key.Name : state.Resting);
     }
 
     public void DropKeys()
     {
         for (var i = 0; i < slots.Length; i++)
-            Obey(i, null);
+            Obey(i, default);
     }
 
     /// <summary>Takes the animated channels, adds the ambient loops and places every bone.</summary>

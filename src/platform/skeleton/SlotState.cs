@@ -13,7 +13,7 @@ internal struct SlotState
     public Attachment? Attachment;
 
     /// <summary>The key last obeyed, so that a script's choice holds until the animation asks for another.</summary>
-    public AttachmentKey? Key;
+    public (bool InForce, string? Name) Key;
 
     public Color Color;
 }

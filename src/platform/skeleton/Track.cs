@@ -42,8 +42,7 @@ internal sealed class Track(Skeleton skeleton)
                 return;
             }
             seconds -= left;
-            (entry.Time, entry.IsFinished) = entry.Loop ? (0, false) : (entry.Duration, true);
-            entry.RaiseComplete();
+            entry.EndCycle();
             // A listener may have set another animation, which then goes before anything queued.
             if (Current == entry && queue.TryDequeue(out var next))
                 Start(next);
@@ -55,26 +54,19 @@ internal sealed class Track(Skeleton skeleton)
     {
         if (Current is not { } entry)
             return channels;
-        var time = Math.Min(entry.Time, entry.Clip.Animation.Duration);
-        Sample(entry.Clip, time);
+        var time = entry.TimelineTime;
+        skeleton.Rig.Rest.CopyTo(channels, 0);
+        entry.Clip.AddTo(channels, time);
         var weight = Ease.InOutSine.At(blendLeft / BlendSeconds);
         for (var i = 0; weight > 0 && i < channels.Length; i++)
             channels[i] = float.Lerp(channels[i], blendFrom[i], weight);
 
-        foreach (var (slot, keys) in entry.Clip.Switches)
-        {
-            var last = keys.Length - 1;
-            while (last >= 0 && keys[last].Time > time)
-                last--;
-            skeleton.Obey(slot, last < 0 ? null : keys[last]);
-        }
+        foreach (var (slot, timeline) in entry.Clip.Switches)
+            skeleton.Obey(
+                slot,
+                timeline.IndexAt(time) is >= 0 and var key ? (true, timeline.Names[key]) : default
+            );
         return channels;
-    }
-
-    private void Sample(Clip clip, float time)
-    {
-        skeleton.Rig.Rest.CopyTo(channels, 0);
-        clip.AddTo(channels, time);
     }
 
     private void Start(TrackEntry entry)

@@ -3,6 +3,8 @@ namespace Tozzle.Platform;
 /// <summary>One playing of an animation, set or queued on a skeleton.</summary>
 public sealed class TrackEntry
 {
+    private int cycles;
+
     internal TrackEntry(Clip clip, bool loop)
     {
         Clip = clip;
@@ -31,9 +33,19 @@ public sealed class TrackEntry
     public float Time { get; internal set; }
 
     /// <summary>Whether it played once to its end, where it now holds.</summary>
-    public bool IsFinished { get; internal set; }
+    public bool IsFinished { get; private set; }
 
     internal Clip Clip { get; }
 
-    internal void RaiseComplete() => Complete?.Invoke();
+    internal float TimelineTime =>
+        Clip.Animation.RunsOn ? cycles * Duration + Time : Math.Min(Time, Clip.Animation.Duration);
+
+    internal void EndCycle()
+    {
+        if (Loop)
+            (Time, cycles) = (0, cycles + 1);
+        else
+            (Time, IsFinished) = (Duration, true);
+        Complete?.Invoke();
+    }
 }

@@ -142,7 +142,7 @@ public sealed class SkeletonTests
                     "lift",
                     1,
                     [new("arm", Channel.Turn, Keyframe.Through((0, 0), (1, 90)))],
-                    [new(0.5f, "cup", "cup")]
+                    [AttachmentTimeline.Through("cup", (0.5f, "cup"))]
                 ),
             ]
         );
