@@ -24,6 +24,8 @@ public static class IllustrationObjects
             LocalRotation = piece.Rotation,
         };
         built.SetActive(!piece.IsHidden);
+        if (piece.IsMarker && piece.Bounds.Size != Vector2.Zero)
+            built.Add(new MarkedArea(piece.Bounds.Moved(-piece.Position)));
 
         // The shapes at the back of a group are the group's own sprite: a pot, with its named lid as a child.
         var body = piece.Children is [{ Id: null } first, ..] ? first : piece;

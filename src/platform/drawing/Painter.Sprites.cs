@@ -31,6 +31,11 @@ public sealed partial class Painter
         var isSeen = toPixels.GetDeterminant() != 0 && sprite.Bounds.Transformed(toPixels).Overlaps(viewport);
         if (sprite.PixelBounds.IsEmpty || !(isSeen || isPreparing))
             return;
+        if (isTracing)
+        {
+            Trace(sprite, toPixels, tint);
+            return;
+        }
 
         var scale = toWorld.AxisLengths();
         var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);

@@ -30,20 +30,11 @@ public sealed partial class Painter : IDisposable
     public void Paint(SKCanvas target, SKRect area)
     {
         using var scope = engine.Enter();
-        canvas = target;
-        viewport = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
         var view = engine.Scenes.Camera.View;
-        var zoom = area.Height / view.Height;
-        worldToPixels =
-            Matrix3x2.CreateTranslation(-view.Center)
-            * Matrix3x2.CreateScale(zoom, -zoom)
-            * Matrix3x2.CreateTranslation(viewport.Center);
-
+        Aim(target, area, view.Center, area.Height / view.Height);
         RefreshImages();
-        var saved = canvas.Save();
-        canvas.ClipRect(area);
-        DrawAll();
-        canvas.RestoreToCount(saved);
+        drawList.Fill(engine.Scenes.Root, engine.Scenes.Persistent);
+        DrawAll(area);
     }
 
     public void Dispose()
@@ -51,6 +42,16 @@ public sealed partial class Painter : IDisposable
         rasters.Dispose();
         ForgetTints();
         paint.Dispose();
+    }
+
+    private void Aim(SKCanvas target, SKRect area, Vector2 center, float zoom)
+    {
+        canvas = target;
+        viewport = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
+        worldToPixels =
+            Matrix3x2.CreateTranslation(-center)
+            * Matrix3x2.CreateScale(zoom, -zoom)
+            * Matrix3x2.CreateTranslation(viewport.Center);
     }
 
     private void RefreshImages()
@@ -72,11 +73,12 @@ public sealed partial class Painter : IDisposable
         isPreparing = false;
     }
 
-    private void DrawAll()
+    private void DrawAll(SKRect area)
     {
         Mask? clippedBy = null;
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
         canvas.Save();
-        drawList.Fill(engine.Scenes);
         foreach (var (renderer, opacity, mask, _, _) in drawList.Items)
         {
             if (mask != clippedBy)
@@ -87,6 +89,7 @@ public sealed partial class Painter : IDisposable
                 renderer.Color.WithAlpha(renderer.Alpha * opacity)
             );
         }
+        canvas.RestoreToCount(saved);
     }
 
     private void ClipTo(Mask? mask)

@@ -21,6 +21,10 @@ public sealed partial class SkeletonAnimation
     /// <summary>What a slot covers now, in the object's own units; null while it shows nothing.</summary>
     public Rect? SlotBounds(string slot) => skeleton.BoundsOf(Rig.IndexOfSlot(slot));
 
+    /// <summary>The sprite that a slot shows now, if any, and where it lies in the object's own units.</summary>
+    public Sprite? SlotSprite(string slot, out Matrix3x2 matrix) =>
+        skeleton.Picture(Rig.IndexOfSlot(slot), out matrix, out _);
+
     internal override void Draw(Painter painter, in Matrix3x2 toWorld, Color tint)
     {
         for (var slot = 0; slot < Rig.Slots.Count; slot++)

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Tozzle.Platform;
+
+/// <summary>Still pictures of object trees that are in no scene.</summary>
+public static class Snapshot
+{
+    /// <summary>A sprite that costs nothing until it is first drawn, and holds on to no object after that.</summary>
+    /// <param name="name">Shown in errors.</param>
+    /// <param name="size">In pixels, around the pivot.</param>
+    /// <param name="pose">Builds the tree, and chooses the area of it that fills the picture.</param>
+    public static Sprite Of(string name, Vector2 size, Func<(SceneObject Root, Rect Area)> pose)
+    {
+        var frame = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        var picture = new Lazy<SKPicture>(() =>
+        {
+            var (root, area) = pose();
+            using var recorder = new SKPictureRecorder();
+            using var painter = new Painter(Engine.Current);
+            painter.Trace(root, area, recorder.BeginRecording(frame), frame);
+            return recorder.EndRecording();
+        });
+        return new Sprite(name, frame, canvas => canvas.DrawPicture(picture.Value));
+    }
+}
