@@ -5,6 +5,7 @@ public class BaseLevel : Component
 {
     private const float SpeechSeconds = 5;
     private const float WinPopupDelay = 1.5f;
+    private const float ReplayDelay = 2;
 
     internal LevelType LevelType;
 
@@ -72,6 +73,9 @@ public class BaseLevel : Component
         if (!string.IsNullOrEmpty(key))
             Host?.UIGameplayController.ShowSpeechUI(Localization.Get(key), SpeechSeconds, false);
     }
+
+    /// <summary>Loses the level, which starts again a moment later.</summary>
+    protected static void Lose() => Host.GameLose(ReplayDelay, isReplay: true);
 
     private void Win()
     {
