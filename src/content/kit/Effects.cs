@@ -1,0 +1,59 @@
+namespace Tozzle.Content;
+
+/// <summary>The effects that levels share.</summary>
+internal static class Effects
+{
+    public static readonly Effect Steam = Rising("steam", size: 0.8f);
+    public static readonly Effect Smoke = Rising("smoke", size: 0.8f);
+    public static readonly Effect Hearts = Rising("heart", size: 0.5f);
+    public static readonly Effect Notes = Rising("note", size: 0.5f);
+    public static readonly Effect Snores = Rising("zzz", size: 0.5f);
+    public static readonly Effect Bubbles = Rising("bubble", size: 0.7f);
+
+    public static readonly Effect Sparkles = Scattering("sparkle", size: 0.6f, gravity: 0);
+    public static readonly Effect Stars = Scattering("star", size: 0.5f, gravity: 3);
+    public static readonly Effect Dust = Scattering("dust", size: 1.2f, gravity: -1);
+    public static readonly Effect Drops = Scattering("sweat", size: 0.4f, gravity: 7);
+
+    public static readonly Effect Confetti = loop =>
+        new()
+        {
+            Sprites = [Marks.Get("confetti")],
+            Tints = [Color.Hex(0xef5b5b), Color.Hex(0xffc94d), Color.Hex(0x5fb85f), Color.Hex(0x4aa8e0)],
+            Loop = loop,
+            Count = 40,
+            Seconds = 1.8f,
+            Spread = 80,
+            Speed = 9,
+            Gravity = 9,
+            Size = 1.2f,
+            Spin = 600,
+        };
+
+    private static Effect Rising(string mark, float size) =>
+        loop =>
+            new()
+            {
+                Sprites = [Marks.Get(mark)],
+                Loop = loop,
+                Count = 3,
+                Seconds = 1.6f,
+                Area = new Vector2(0.6f, 0.1f),
+                Spread = 50,
+                Speed = 0.9f,
+                Size = size,
+                Growth = 1.4f,
+                Spin = 15,
+            };
+
+    private static Effect Scattering(string mark, float size, float gravity) =>
+        loop =>
+            new()
+            {
+                Sprites = [Marks.Get(mark)],
+                Loop = loop,
+                Size = size,
+                Gravity = gravity,
+                Spin = 90,
+            };
+}

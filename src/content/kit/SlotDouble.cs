@@ -1,0 +1,28 @@
+namespace Tozzle.Content;
+
+/// <summary>The stand-in for a prop that a skeleton draws. Until a drag shows it, it rides unseen on the slot.</summary>
+internal sealed class SlotDouble(SkeletonAnimation skeleton, string slot, SpriteRenderer look) : Component
+{
+    /// <summary>A child of the skeleton, named after the slot, which must be showing its prop.</summary>
+    public static SceneObject Make(SkeletonAnimation skeleton, string slot)
+    {
+        var sprite =
+            skeleton.SlotSprite(slot, out var matrix)
+            ?? throw new InvalidOperationException(
+                $"The slot \"{slot}\" of {skeleton.Owner} shows nothing to drag."
+            );
+        var prop = skeleton.Owner.AddChild(slot);
+        prop.LocalPosition = Vector2.Transform(sprite.Bounds.Center, matrix);
+        prop.LocalScale = matrix.AxisLengths();
+        var look = prop.Add(
+            new SpriteRenderer { Sprite = sprite.Moved(-sprite.Bounds.Center), IsEnabled = false }
+        );
+        return prop.Add(new SlotDouble(skeleton, slot, look)).Owner;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!look.IsEnabled && skeleton.SlotBounds(slot) is { } bounds)
+            Owner.LocalPosition = bounds.Center;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tozzle.Content;
+
+/// <summary>A step with its kind of target, which it turns into when a script's field asks for that.</summary>
+internal sealed class Step<T>(T target, LevelScene scene, string key) : Step(target, key)
+    where T : BaseItemTarget
+{
+    public T Target { get; } = target;
+
+    public static implicit operator T(Step<T> step) => step.Target;
+
+    public Step<T> Hint(string hintKey) => Change(Row with { KeyLocalize_Hint = hintKey });
+
+    /// <summary>Gives the step a line; row 4 of level 13 says "s_dialog_13_4" unless given another key.</summary>
+    public Step<T> Says(string? lineKey = null) => Change(Row with { KeyLocalize = lineKey ?? DialogKey });
+
+    /// <summary>Binds the row's designer event, for the scripts that raise it.</summary>
+    public Step<T> OnEvent(Action action) => Change(Row with { DesignerEvent = Row.DesignerEvent + action });
+
+    /// <summary>Out of sight and out of reach until the script shows it.</summary>
+    public Step<T> Hidden() => With(static target => target.Hide());
+
+    /// <summary>In sight but out of reach until the script switches its collider on.</summary>
+    public Step<T> Locked() => With(static target => target.EnableBox(false));
+
+    /// <summary>Out of reach until other steps are done.</summary>
+    public Step<T> After(params Step[] others)
+    {
+        scene.When(
+            () => Array.TrueForAll(others, static other => other.IsDone),
+            () => Target.EnableBox(true)
+        );
+        return Locked();
+    }
+
+    /// <summary>A reaction that is only for show, such as a face or an effect. It follows the script's, once.</summary>
+    public Step<T> Then(Action reaction)
+    {
+        scene.When(() => IsDone, reaction);
+        return this;
+    }
+
+    /// <summary>Sets the target's own fields.</summary>
+    public Step<T> With(Action<T> change)
+    {
+        change(Target);
+        return this;
+    }
+
+    private Step<T> Change(BaseItemTargetInfo row)
+    {
+        Row = row;
+        return this;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tozzle.Content;
+
+/// <summary>What a template does to one object of its scene.</summary>
+internal static class Things
+{
+    private const float Margin = 0.12f;
+    private const float SmallestSide = 1;
+
+    public static SceneObject Hidden(this SceneObject thing)
+    {
+        thing.SetActive(false);
+        return thing;
+    }
+
+    public static T Hidden<T>(this T component)
+        where T : Component
+    {
+        component.Owner.SetActive(false);
+        return component;
+    }
+
+    /// <summary>What the object and its visible parts cover, or what it marks, in its own units.</summary>
+    public static Rect DrawnArea(this SceneObject thing) =>
+        AreasUnder(thing)
+            .Select(part => part.Area.Transformed(part.Owner.WorldMatrix * Inverse(thing.WorldMatrix)))
+            .DefaultIfEmpty()
+            .Aggregate((all, area) => all.Union(area));
+
+    /// <summary>The object's collider. A new one is a little larger than the drawing, and fit for a finger.</summary>
+    public static BoxCollider Box(this SceneObject thing) =>
+        thing.Find<BoxCollider>() ?? thing.Add(BoxAround(thing.DrawnArea(), thing));
+
+    /// <summary>A new child with a collider over the object, which drops land on and presses pass through.</summary>
+    public static BoxCollider DropZone(this SceneObject thing)
+    {
+        var box = BoxAround(thing.DrawnArea().Grown(2 * Margin), thing);
+        box.TakesPresses = false;
+        return thing.AddChild($"{thing.Name}-zone").Add(box);
+    }
+
+    private static BoxCollider BoxAround(Rect area, SceneObject thing)
+    {
+        var scale = thing.WorldMatrix.AxisLengths();
+        return new BoxCollider
+        {
+            Offset = area.Center,
+            Size = Vector2.Max(
+                area.Size + new Vector2(2 * Margin) / scale,
+                new Vector2(SmallestSide) / scale
+            ),
+        };
+    }
+
+    private static IEnumerable<(SceneObject Owner, Rect Area)> AreasUnder(SceneObject thing)
+    {
+        if (thing.Find<MarkedArea>() is { } marked)
+            return [(thing, marked.Area)];
+        var own = thing.Components.OfType<Renderer>().Where(renderer => renderer is not Particles);
+        var parts = thing.Children.Where(child => child.IsActive).SelectMany(AreasUnder);
+        return own.Select(renderer => (thing, renderer.LocalBounds)).Concat(parts);
+    }
+
+    private static Matrix3x2 Inverse(Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
+}
