@@ -4,5 +4,12 @@ namespace Tozzle.Content;
 public static class TozzleGame
 {
     /// <summary>Registers every scene and template with an equipped engine, and loads the first scene.</summary>
-    public static void Start(Engine engine) { }
+    public static void Start(Engine engine)
+    {
+        engine.Provide<TextAssets>(LanguageTables.Find);
+        engine.Scenes.Register(SceneName.INIT_SCENE, InitScene.Build);
+
+        engine.Run(ApplicationStart.OnStartBeforeSceneLoad);
+        engine.Scenes.Load(SceneName.INIT_SCENE);
+    }
 }
