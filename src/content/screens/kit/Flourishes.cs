@@ -3,6 +3,12 @@ namespace Tozzle.Content;
 /// <summary>Small motions for a widget that has been placed. Each starts afresh whenever it is shown.</summary>
 public static class Flourishes
 {
+    public static SceneObject Turned(this SceneObject it, float degrees)
+    {
+        it.LocalRotation = degrees;
+        return it;
+    }
+
     public static SceneObject Bobbing(this SceneObject it, float height = 14, float seconds = 1.1f)
     {
         var rest = it.LocalPosition;

@@ -1,0 +1,49 @@
+namespace Tozzle.Content;
+
+/// <summary>The win popup: three stars, the level's picture and a shower of confetti.</summary>
+internal static class WinTemplate
+{
+    public static WinPopup Build()
+    {
+        var popup = new WinPopup();
+        var panel = popup.Frame("s_win_title", 930, Palette.Red);
+
+        var rays = popup.Owner.Art("rays", 1.5f).At(0, 560).Spinning().PoppingIn(0.2f);
+        rays.Get<Image>().Color = Palette.Yellow;
+        rays.SiblingIndex = panel.SiblingIndex;
+        Star(panel, x: -180, y: 160, size: 150, delay: 0.35f);
+        Star(panel, x: 180, y: 160, size: 150, delay: 0.55f);
+        Star(panel, x: 0, y: 205, size: 210, delay: 0.75f);
+
+        popup.WinImage = panel.Picture("WinImage").At(0, 78).Sized(700, 525).Get<Image>();
+        popup.ReplayButton = panel.TextButton("ReplayButton", Palette.Blue, "s_replay").At(-205, -315).Sized(296, 142).Get<Button>();
+        popup.NextLevelButton = panel.TextButton("NextLevelButton", Palette.Green, "s_next_level").At(163, -315).Sized(380, 142).Get<Button>();
+
+        Confetti(popup.Owner, x: -560, direction: 68);
+        Confetti(popup.Owner, x: 560, direction: 112);
+        return popup;
+    }
+
+    private static void Star(SceneObject panel, float x, float y, float size, float delay) =>
+        panel.Icon("star", size).At(Anchor.Top, x, y).Turned(-x / 12).PoppingIn(delay).Swaying(4, 1 + delay);
+
+    private static void Confetti(SceneObject screen, float x, float direction) =>
+        screen
+            .Widget("Confetti")
+            .At(x, -300)
+            .Add(
+                new Particles
+                {
+                    Sprites = [MenuArt.Mark("confetti")],
+                    Tints = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Pink, Palette.Purple],
+                    Count = 45,
+                    Seconds = 3.2f,
+                    Direction = direction,
+                    Spread = 44,
+                    Speed = 1650,
+                    Gravity = 1150,
+                    Size = 150,
+                    Spin = 600,
+                }
+            );
+}
