@@ -7,7 +7,7 @@ internal sealed class SheetCommand : Command
 {
     private readonly Argument<string> subject = new("SUBJECT")
     {
-        Description = "A template number, screens, cast, or cast:PATTERN for a part of it",
+        Description = "A template number, screens or cast; screens:PATTERN or cast:PATTERN for a part",
     };
     private readonly Argument<string> output = new("OUT") { Description = "The PNG file to write" };
     private readonly Option<SystemLanguage?> language = new("--lang")
@@ -31,6 +31,10 @@ internal sealed class SheetCommand : Command
         subject switch
         {
             _ when subject.Split(':', 2) is ["cast", .. var only] => CastSheet.Make(string.Concat(only)),
+            _ when subject.Split(':', 2) is ["screens", .. var only] => ScreensSheet.Make(
+                string.Concat(only),
+                options
+            ),
             _ => LevelSheet.Make((int)Step.Number(subject), options),
         };
 }

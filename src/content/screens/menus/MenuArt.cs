@@ -4,11 +4,14 @@ namespace Tozzle.Content;
 internal static class MenuArt
 {
     public static Sprite Get(string id, Color? color = null) =>
-        Illustration.Load("screens/menus/art.svg").Part(id, color is { } it ? new ColorMap((Palette.Blue, it)) : null);
+        Illustration
+            .Load("screens/menus/art.svg")
+            .Part(id, color is { } it ? new ColorMap((Palette.Blue, it)) : null);
 
     public static Sprite Mark(string id) => Illustration.Load("props/marks.svg").Part(id);
 
-    public static SceneObject Art(this SceneObject parent, string id, float scale = 1) => parent.Art(id, Get(id), scale);
+    public static SceneObject Art(this SceneObject parent, string id, float scale = 1) =>
+        parent.Art(id, Get(id), scale);
 
     /// <summary>A framed window of turning sunbeams under the ribbon. Returns what to put the show in.</summary>
     public static SceneObject Stage(this SceneObject panel, Color color, float height)
@@ -22,18 +25,51 @@ internal static class MenuArt
         return stage;
     }
 
+    /// <summary>Stands a member of the cast on a point of a widget.</summary>
+    public static SkeletonAnimation Perform(
+        this Actor actor,
+        SceneObject parent,
+        float x,
+        float y,
+        float scale
+    )
+    {
+        var spot = parent.AddChild("Performer").At(x, y);
+        spot.LocalScale = new Vector2(scale * Sprite.PixelsPerUnit);
+        return actor.AddTo(spot);
+    }
+
     /// <summary>Marks that drift up from an area for as long as it shows.</summary>
     public static SceneObject Drifting(this SceneObject parent, string mark, Vector2 area, int count = 6) =>
         parent
             .Widget(mark)
-            .Add(new Particles { Sprites = [Mark(mark)], Count = count, Loop = true, Seconds = 1.8f, Area = area, Spread = 50, Speed = 70, Size = 60, Spin = 25 })
+            .Add(
+                new Particles
+                {
+                    Sprites = [Mark(mark)],
+                    Count = count,
+                    Loop = true,
+                    Seconds = 1.8f,
+                    Area = area,
+                    Spread = 50,
+                    Speed = 70,
+                    Size = 60,
+                    Spin = 25,
+                }
+            )
             .Owner;
 
     /// <summary>The green button that plays a video, and the quiet way out below it.</summary>
     public static (Button Accept, Button Decline) Offer(this SceneObject panel, string name, string key)
     {
-        var accept = panel.TextButton(name, Palette.Green, key, "video").At(Anchor.Bottom, 0, 140).Sized(520, 156);
-        var decline = panel.TextButton("NoThanksButton", Palette.Slate, "s_no_thanks").At(Anchor.Bottom, 0, -100).Sized(400, 124);
+        var accept = panel
+            .TextButton(name, Palette.Green, key, "video")
+            .At(Anchor.Bottom, 0, 140)
+            .Sized(520, 156);
+        var decline = panel
+            .TextButton("NoThanksButton", Palette.Slate, "s_no_thanks")
+            .At(Anchor.Bottom, 0, -100)
+            .Sized(400, 124);
         return (accept.Get<Button>(), decline.Get<Button>());
     }
 }

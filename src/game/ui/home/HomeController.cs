@@ -16,8 +16,12 @@ public sealed class HomeController : Component
         GameController.Instance.ForceUpdateController.InitHome();
     }
 
-    public void AddData() =>
-        ScrollerController.OnEnter(GameController.Instance.LevelDataController.NormalCurrent.LevelDataArray);
+    public void AddData()
+    {
+        var catalogue = GameController.Instance.LevelDataController;
+        catalogue.ApplyRemoteChoice();
+        ScrollerController.OnEnter(catalogue.NormalCurrent.LevelDataArray);
+    }
 
     protected override void OnCreated() => Sole<HomeController>.Claim(this);
 

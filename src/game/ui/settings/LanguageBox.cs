@@ -26,10 +26,7 @@ public sealed class LanguageBox : BaseBox
     public void OnClickLanguage(string language)
     {
         if (language != Localization.language)
-        {
-            Localization.LoadCSV(Localization.loadFunction?.Invoke(language), merge: true);
             Localization.language = language;
-        }
         foreach (var text in Engine.Current.Scenes.FindLive<LocalizeBehaviour>().ToList())
             text.OnLocalize();
         _changeLanguageAction?.Invoke();

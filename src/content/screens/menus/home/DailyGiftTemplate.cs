@@ -15,7 +15,14 @@ internal static class DailyGiftTemplate
         ideas.Art("bulb", 0.72f).At(74, 12).Turned(-12).Bobbing(16, 0.9f);
         stage.Art("present").At(0, -236);
         ideas.Art("lid").At(0, 112).Turned(-4).Swaying(3, 0.8f);
-        ideas.Text("Amount", TextStyles.Title with { Size = 110, Color = Palette.Yellow }).At(250, -40).Sized(190, 170).Turned(-8).Pulsing().Get<Label>().Text = $"+{DailyGiftPopup.Hints}";
+        ideas
+            .Text("Amount", TextStyles.Title with { Size = 110, Color = Palette.Yellow })
+            .At(250, -40)
+            .Sized(190, 170)
+            .Turned(-8)
+            .Pulsing()
+            .Get<Label>()
+            .Text = $"+{DailyGiftPopup.Hints}";
         var shutLid = stage.Art("lid").At(0, -52);
 
         var offer = Message(panel, "s_daily_gift_offer");
@@ -29,7 +36,8 @@ internal static class DailyGiftTemplate
         panel.Text("Message", TextStyles.Body, key).At(0, -220).Sized(720, 150);
 
     /// <summary>Shows one set of objects or the other, deciding each time it appears.</summary>
-    private sealed class Either(Func<bool> condition, SceneObject[] whenTrue, SceneObject[] whenFalse) : Component
+    private sealed class Either(Func<bool> condition, SceneObject[] whenTrue, SceneObject[] whenFalse)
+        : Component
     {
         protected override void OnEnabled()
         {

@@ -9,7 +9,10 @@ internal static class HomeTemplate
     {
         var screen = scene.AddChild(Canvas.Create("Home"));
         screen.Widget("Wallpaper").Stretched().WithImage(MenuArt.Get("wallpaper"), ImageFit.Cover);
-        var list = screen.Widget("LevelList").Stretched(0, BarHeight, 0, 0).Add(new RecyclingList { Padding = 30 });
+        var list = screen
+            .Widget("LevelList")
+            .Stretched(0, BarHeight, 0, 0)
+            .Add(new RecyclingList { Padding = 30 });
 
         var bar = screen.Bar("TopBar", atTop: true, BarHeight);
         bar.Logo();
@@ -27,7 +30,9 @@ internal static class HomeTemplate
                         NotyInDailyGift = gift.Badge("NotyInDailyGift").Pulsing(1.2f),
                     }
                 ),
-                ScrollerController = screen.Add(new ScrollerController { LevelListView = list, LevelRowView = LevelRowTemplate.Build }),
+                ScrollerController = screen.Add(
+                    new ScrollerController { LevelListView = list, LevelRowView = LevelRowTemplate.Build }
+                ),
             }
         );
     }

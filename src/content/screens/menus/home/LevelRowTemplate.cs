@@ -28,7 +28,12 @@ internal static class LevelRowTemplate
         );
     }
 
-    private static (Button Button, Image Picture, Label Title) Face(SceneObject card, string name, Color color, string? titleKey)
+    private static (Button Button, Image Picture, Label Title) Face(
+        SceneObject card,
+        string name,
+        Color color,
+        string? titleKey
+    )
     {
         var face = card.Panel(name, color).Stretched();
         var picture = face.Picture("Picture").At(0, 46).Sized(428, 322);

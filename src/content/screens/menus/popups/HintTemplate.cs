@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The hint popup, under a glowing bulb: a few words, or a picture of the solution.</summary>
+/// <summary>The hint popup, under a glowing bulb: a few words from Granny, or a picture of the solution.</summary>
 internal static class HintTemplate
 {
     public static HintPopup Build()
@@ -12,8 +12,10 @@ internal static class HintTemplate
         panel.Art("bulb", 0.9f).At(Anchor.Top, 0, 215).Bobbing().Swaying(6, 1.5f);
 
         var words = popup.HintTextObject = panel.Widget("HintTextObject").At(0, 66).Sized(700, 525);
-        var bubble = words.Plate("Bubble", Color.White).Stretched();
-        popup.HintText = bubble.Text("HintText", TextStyles.Body with { Size = 58 }).Stretched(30).Get<Label>();
+        new Actor(Cast.Granny).Plays("talk", Motions.Talk).Perform(words, -250, -268, 0.66f);
+        var bubble = words.Plate("Bubble", Color.White).Stretched(240, 0, -10, 0);
+        bubble.Art("tail").At(Anchor.Left, 3, -30);
+        popup.HintText = bubble.Text("HintText", TextStyles.Body).Stretched(30).Get<Label>();
         popup.OkButton = Ok(words, "OkButton");
 
         var picture = panel.Picture("BGImage").At(0, 66).Sized(700, 525);

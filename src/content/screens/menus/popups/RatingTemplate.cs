@@ -1,30 +1,76 @@
 namespace Tozzle.Content;
 
-/// <summary>The rating popup: five stars to choose from.</summary>
+/// <summary>The rating popup: five stars to choose from, and two children who take the verdict.</summary>
 internal static class RatingTemplate
 {
     private const int Stars = 5;
 
+    // Nobody sulks: a low rating must be as easy to give as a high one.
+    private static readonly Motion[] Reactions =
+    [
+        Motions.Think,
+        Motions.Think,
+        Motions.Idle,
+        Motions.Laugh,
+        Motions.Cheer,
+    ];
+
     public static RateGamePopup Build()
     {
-        var popup = new RateGamePopup { StarActiveSprite = Icons.Get("star"), StarDeactiveSprite = Icons.Get("star-empty") };
+        var popup = new RateGamePopup
+        {
+            StarActiveSprite = Icons.Get("star"),
+            StarDeactiveSprite = Icons.Get("star-empty"),
+        };
         var panel = popup.Frame("s_rate_title", 1080, Palette.Pink);
 
         var stage = panel.Stage(Color.Hex(0xffd6dc), 440);
         stage.Drifting("heart", new Vector2(620, 300));
+        SkeletonAnimation[] children = [Child(Cast.Girl, stage, x: -150), Child(Cast.Boy, stage, x: 150)];
 
         panel.Text("Question", TextStyles.Body, "s_rate_question").At(0, -90).Sized(720, 110);
-        popup.StarImageArray = [.. Enumerable.Range(0, Stars).Select(index => Star(panel, popup, index))];
-        popup.LatterButton = panel.TextButton("LatterButton", Palette.Slate, "s_later").At(-183, -400).Sized(340, 142).Get<Button>();
-        popup.OKButton = panel.TextButton("OKButton", Palette.Green, "s_ok").At(183, -400).Sized(340, 142).Get<Button>();
+        popup.StarImageArray =
+        [
+            .. Enumerable.Range(0, Stars).Select(index => Star(panel, index, () => Choose(index))),
+        ];
+        popup.LatterButton = panel
+            .TextButton("LatterButton", Palette.Slate, "s_later")
+            .At(-183, -400)
+            .Sized(340, 142)
+            .Get<Button>();
+        popup.OKButton = panel
+            .TextButton("OKButton", Palette.Green, "s_ok")
+            .At(183, -400)
+            .Sized(340, 142)
+            .Get<Button>();
         return popup;
+
+        void Choose(int index)
+        {
+            popup.ClickStar(index);
+            foreach (var child in children)
+                child.SetAnimation(StarName(index), loop: true);
+        }
     }
 
-    private static Image Star(SceneObject panel, RateGamePopup popup, int index)
+    private static string StarName(int index) => $"Star{index + 1}";
+
+    private static SkeletonAnimation Child(Person person, SceneObject stage, float x)
     {
-        var star = panel.Icon("star-empty", 128).At((index - Stars / 2) * 140, -222).PoppingIn(0.3f + 0.07f * index);
-        star.Name = $"Star{index + 1}";
-        star.WithButton().Clicked += () => popup.ClickStar(index);
+        var actor = new Actor(person).Plays("waiting", Motions.Wave);
+        foreach (var (index, reaction) in Reactions.Index())
+            actor.Plays(StarName(index), reaction);
+        return actor.Perform(stage, x, -250, 0.82f);
+    }
+
+    private static Image Star(SceneObject panel, int index, Action chosen)
+    {
+        var star = panel
+            .Icon("star-empty", 128)
+            .At((index - Stars / 2) * 140, -222)
+            .PoppingIn(0.3f + 0.07f * index);
+        star.Name = StarName(index);
+        star.WithButton().Clicked += chosen;
         return star.Get<Image>();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The revive popup: an alarm clock ringing itself off its feet.</summary>
+/// <summary>The revive popup: an alarm clock ringing itself off its feet, and Dad who has just noticed.</summary>
 internal static class ReviveTemplate
 {
     public static RevivePopup Build()
@@ -9,7 +9,8 @@ internal static class ReviveTemplate
         var panel = popup.Frame("s_revive_title", 980, Palette.Orange);
 
         var stage = panel.Stage(Color.Hex(0xffdf9e), 460);
-        stage.Art("alarm").At(0, -185).Swaying(4, 0.09f).Bobbing(10, 0.27f);
+        stage.Art("alarm").At(135, -175).Swaying(4, 0.09f).Bobbing(10, 0.27f);
+        new Actor(Cast.Dad).Plays("shocked", Motions.Shocked).Perform(stage, -180, -330, 0.78f);
 
         panel.Text("Message", TextStyles.Body, "s_revive_offer").At(0, -180).Sized(720, 150);
         (popup.ContinueButton, popup.NoThanksButton) = panel.Offer("ContinueButton", "s_continue");

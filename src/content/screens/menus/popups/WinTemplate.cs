@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The win popup: three stars, the level's picture and a shower of confetti.</summary>
+/// <summary>The win popup: three stars, the level's picture, two happy children and a shower of confetti.</summary>
 internal static class WinTemplate
 {
     public static WinPopup Build()
@@ -16,9 +16,19 @@ internal static class WinTemplate
         Star(panel, x: 0, y: 205, size: 210, delay: 0.75f);
 
         popup.WinImage = panel.Picture("WinImage").At(0, 78).Sized(700, 525).Get<Image>();
-        popup.ReplayButton = panel.TextButton("ReplayButton", Palette.Blue, "s_replay").At(-205, -315).Sized(296, 142).Get<Button>();
-        popup.NextLevelButton = panel.TextButton("NextLevelButton", Palette.Green, "s_next_level").At(163, -315).Sized(380, 142).Get<Button>();
+        popup.ReplayButton = panel
+            .TextButton("ReplayButton", Palette.Blue, "s_replay")
+            .At(-205, -315)
+            .Sized(296, 142)
+            .Get<Button>();
+        popup.NextLevelButton = panel
+            .TextButton("NextLevelButton", Palette.Green, "s_next_level")
+            .At(163, -315)
+            .Sized(380, 142)
+            .Get<Button>();
 
+        new Actor(Cast.Girl).Plays("cheer", Motions.Cheer).Perform(popup.Owner, -340, -1010, 0.95f);
+        new Actor(Cast.Boy).Plays("dance", Motions.Dance).Perform(popup.Owner, 340, -1010, 0.95f);
         Confetti(popup.Owner, x: -560, direction: 68);
         Confetti(popup.Owner, x: 560, direction: 112);
         return popup;
@@ -35,7 +45,15 @@ internal static class WinTemplate
                 new Particles
                 {
                     Sprites = [MenuArt.Mark("confetti")],
-                    Tints = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Pink, Palette.Purple],
+                    Tints =
+                    [
+                        Palette.Red,
+                        Palette.Yellow,
+                        Palette.Green,
+                        Palette.Blue,
+                        Palette.Pink,
+                        Palette.Purple,
+                    ],
                     Count = 45,
                     Seconds = 3.2f,
                     Direction = direction,

@@ -25,10 +25,18 @@ internal static class LanguageTemplate
 
     public static LanguageBox Build()
     {
-        var box = new LanguageBox { flagDict = new LanguageSpriteDictionary { Value = [.. OwnNames.Keys] }, sampleFlagButton = Row };
+        var box = new LanguageBox
+        {
+            flagDict = new LanguageSpriteDictionary { Value = [.. OwnNames.Keys] },
+            sampleFlagButton = Row,
+        };
         var panel = box.Frame("s_language", 1480, Palette.Green, width: 1000);
         box.closeButton = panel.CloseButton("closeButton").At(Anchor.Top, 388, 62).Get<Button>();
-        box.parentGroup = panel.Widget("Languages").Stretched(30, 100, 30, 44).WithGrid(2, new Vector2(16, 14)).Owner;
+        box.parentGroup = panel
+            .Widget("Languages")
+            .Stretched(30, 100, 30, 44)
+            .WithGrid(2, new Vector2(16, 14))
+            .Owner;
         return box;
     }
 
@@ -36,10 +44,25 @@ internal static class LanguageTemplate
     {
         var row = new SceneObject("Language").Sized(456, 150);
         var flag = row.Widget("Flag").At(Anchor.Left, 68, 7).Sized(90, 64);
-        flag.WithImage(Illustration.Load("screens/menus/settings/flags.svg").Part(language.ToString()), ImageFit.Cover, cornerRadius: 12);
+        flag.WithImage(
+            Illustration.Load("screens/menus/settings/flags.svg").Part(language.ToString()),
+            ImageFit.Cover,
+            cornerRadius: 12
+        );
         flag.Widget("Frame").Stretched(-3).WithImage(MenuArt.Get("flag-frame"));
 
-        var (own, known) = (TextStyles.Body with { Size = 46, Align = TextAlign.Left }, TextStyles.Caption with { Size = 30, Align = TextAlign.Left });
+        var (own, known) = (
+            TextStyles.Body with
+            {
+                Size = 46,
+                Align = TextAlign.Left,
+            },
+            TextStyles.Caption with
+            {
+                Size = 30,
+                Align = TextAlign.Left,
+            }
+        );
         row.Text("OwnName", own).Stretched(130, 10, 16, 70).Get<Label>().Text = OwnNames[language];
         var item = row.Add(
             new LanguageItem

@@ -5,7 +5,11 @@ internal static class SettingsTemplate
 {
     public static SettingPopup Build()
     {
-        var popup = new SettingPopup { OnSprite = MenuArt.Get("track", Palette.Green), OffSprite = MenuArt.Get("track", Palette.Grey) };
+        var popup = new SettingPopup
+        {
+            OnSprite = MenuArt.Get("track", Palette.Green),
+            OffSprite = MenuArt.Get("track", Palette.Grey),
+        };
         var panel = popup.Frame("s_settings", 860, Palette.Blue);
         panel.Art("listener", 1.4f).At(Anchor.Top, 0, 66).Swaying(6, 0.5f).SiblingIndex = 0;
         panel.Art("paws", 1.4f).At(Anchor.Top, 0, 86);
@@ -16,7 +20,10 @@ internal static class SettingsTemplate
         popup.Sound = Switch(Row(panel, "SoundButton", "sound", Palette.Orange, y: 62));
         popup.Vibration = Switch(Row(panel, "VibrationButton", "vibration", Palette.Purple, y: -108));
 
-        var language = panel.TextButton("LanguageButton", Palette.Blue, null, "globe").At(0, -290).Sized(706, 150);
+        var language = panel
+            .TextButton("LanguageButton", Palette.Blue, null, "globe")
+            .At(0, -290)
+            .Sized(706, 150);
         language.Icon("forward", 60).At(Anchor.Right, -66, 7);
         popup.LanguageButton = language.Get<Button>();
         popup.LanguageText = language.FindAll<Label>().Single();
@@ -28,7 +35,8 @@ internal static class SettingsTemplate
     {
         var row = panel.Well(name).At(0, y).Sized(700, 150);
         row.Plate("Tile", color).At(Anchor.Left, 76, 0).Sized(116, 116).Icon(setting, 76);
-        row.Text("Name", TextStyles.Body with { Align = TextAlign.Left }, $"s_{setting}").Stretched(160, 20, 200, 20);
+        row.Text("Name", TextStyles.Body with { Align = TextAlign.Left }, $"s_{setting}")
+            .Stretched(160, 20, 200, 20);
         return row;
     }
 
@@ -38,6 +46,10 @@ internal static class SettingsTemplate
         // The knob's places count from the "on" end, which players look for on the right.
         track.LocalScale = new Vector2(-1.1f, 1.1f);
         var knob = track.Art("knob").Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
-        return new SettingSwitch(row.Add(new Button { PressedScale = 0.98f }), track.Get<Image>(), knob.RectTransform());
+        return new SettingSwitch(
+            row.Add(new Button { PressedScale = 0.98f }),
+            track.Get<Image>(),
+            knob.RectTransform()
+        );
     }
 }

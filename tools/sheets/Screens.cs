@@ -1,0 +1,35 @@
+namespace Tozzle.Workbench;
+
+/// <summary>Every screen and popup of the game. A new one is one more line.</summary>
+internal static class Screens
+{
+    public static readonly Screen[] All =
+    [
+        new("Home", "home"),
+        new("Daily gift", "home; tap DailyGiftButton") { Settles = 3 },
+        new("Daily gift, taken", "home", _ => GiftTaken()),
+        new("Settings", "home; tap SettingButton; wait 1; tap SoundButton"),
+        new("Languages", "home; tap SettingButton; wait 1; tap LanguageButton"),
+        new("Hint", "level 13", _ => HintPopup.Setup(Localization.Get("s_hint_13_1")).Show()),
+        new("Hint picture", "level 13", _ => HintPopup.Setup(Kitchen.FinalImageSprite).Show()),
+        new("Revive", "level 13; wait 180") { Settles = 6 },
+        new("Rating", "level 13", _ => Rate()),
+        new("Win", "level 13", _ => WinPopup.Setup(Kitchen.UnlockImageSprite, isNotShowAds: false).Show()),
+    ];
+
+    private static LevelData Kitchen =>
+        GameController.Instance.LevelDataController.GetLevelDataByLevelID(12)!;
+
+    private static void Rate()
+    {
+        var popup = RateGamePopup.Setup(null);
+        popup.Show();
+        popup.StarImageArray[3].Owner.Get<Button>().Clicked!();
+    }
+
+    private static void GiftTaken()
+    {
+        HomeController.Instance!.UIHomManager.DeactiveDailyGift();
+        HomeController.Instance.UIHomManager.OnClickDailyGiftButton();
+    }
+}
