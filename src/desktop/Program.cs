@@ -38,26 +38,35 @@ internal static class Program
 
     private static void Play(Engine engine, Task<byte[]> icon)
     {
-        using var window = new Window(WindowOptions.From(engine.Get<Settings>()));
+        Display.Connect();
         using var signals = new QuitSignals();
         using var speaker = Speaker.TryOpen();
-        Log.Info(
-            $"{CrashReport.Versions}; drawing: {window.Screen.Description}; sound: {(speaker is null ? "none" : "on")}"
-        );
-
         if (speaker is not null)
-        {
             engine.Provide(speaker.Mixer);
-            Task.Run(SoundTable.PrepareEffects);
-        }
         engine.Provide<IVibrator>(new Rumble());
         engine.Provide<ILinkOpener>(new SystemLinks());
         engine.Device.Language = SystemLocale.Language;
-        engine.Run(() => TozzleGame.Start(engine));
-        window.SetIcon(icon.Result);
+        var options = WindowOptions.From(engine.Get<Settings>());
 
+        // Opening a window is slow, so the game boots meanwhile. Nothing else touches it until it is done.
+        var boot = Task.Run(() => Boot(engine));
+        using var window = new Window(options);
+        window.SetIcon(icon.GetAwaiter().GetResult());
+        boot.GetAwaiter().GetResult();
+
+        Log.Info(
+            $"{CrashReport.Versions}; drawing: {window.Screen.Description}; sound: {(speaker is null ? "none" : "on")}"
+        );
+        if (speaker is not null)
+            _ = SoundTable.PrepareEffects();
         using var game = new GameWindow(window, engine);
         game.Run();
+    }
+
+    private static void Boot(Engine engine)
+    {
+        engine.Run(() => TozzleGame.Start(engine));
+        engine.Tick(0);
     }
 
     private static int Crash(Engine engine, object error)

@@ -10,7 +10,6 @@ internal sealed unsafe class Window : IDisposable
     public const string Title = "Tozzle";
     public const int IconSide = 128;
 
-    private const float ShareOfDisplay = 0.9f;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -18,8 +17,8 @@ internal sealed unsafe class Window : IDisposable
 
     public Window(WindowOptions options)
     {
-        StartVideo();
-        var size = options.Size ?? FitDisplay();
+        Display.Connect();
+        var size = options.Size ?? Display.FittingWindow();
         if (options.OpenGl)
         {
             OpenGlScreen.Request();
@@ -89,34 +88,5 @@ internal sealed unsafe class Window : IDisposable
     {
         Screen.Dispose();
         SDL_DestroyWindow(Handle);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    private static void StartVideo()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // The first finger arrives as the left button; the other fingers are ignored.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoDisplayException(SDL_GetError());
-
-        // Without a display SDL settles for a driver that shows nothing.
-        if (
-            SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
-            && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null
-        )
-            throw new NoDisplayException("no display was found.");
-    }
-
-    private static SKSizeI FitDisplay()
-    {
-        SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            return new SKSizeI(540, 960);
-        int step = (int)(Math.Min(room.w / 9f, room.h / 16f) * ShareOfDisplay);
-        return new SKSizeI(9 * step, 16 * step);
     }
 }
