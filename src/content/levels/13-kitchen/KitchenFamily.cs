@@ -1,0 +1,58 @@
+namespace Tozzle.Content;
+
+/// <summary>The cook and her audience, who cheer up as the dishes arrive.</summary>
+internal sealed class KitchenFamily
+{
+    private readonly SkeletonAnimation mum;
+    private readonly SkeletonAnimation[] children;
+    private string mood = "hungry";
+
+    public KitchenFamily(LevelScene scene)
+    {
+        mum = scene.Place(
+            "mother",
+            new Actor(Cast.Mum)
+                .Plays("idle", Motions.PresentRight)
+                .Plays("think", Motions.Think)
+                .Plays("work", Motions.Work)
+                .Plays("shocked", Motions.Shocked)
+                .Plays("sly", Motions.Idle, Poses.HandsOnHips.Face(Expression.Sly))
+                .Plays("proud", Motions.Proud)
+        );
+        children = [scene.Place("son", Child(Cast.Boy, Motions.Sad)), scene.Place("daughter", Child(Cast.Girl, Motions.Idle.With(Poses.ArmsFolded).Face(Expression.Grumpy)))];
+
+        scene.Place("dining-mother", new Actor(Cast.Mum).Plays("idle", Motions.Point.Face(Expression.Shocked)));
+        scene.Place("dining-son", new Actor(Cast.Boy).Plays("idle", Motions.Eat));
+        scene.Place("dining-daughter", new Actor(Cast.Girl).Plays("idle", Motions.Laugh));
+    }
+
+    public void Hope() => React("think", "hope");
+
+    public void Watch() => React("work", "hope");
+
+    public void Despair() => React("shocked", "cry");
+
+    public void Grimace() => React("sly", "yuck");
+
+    public void Rejoice()
+    {
+        mood = "eager";
+        React("proud", "cheer");
+    }
+
+    private static Actor Child(Person child, Motion hungry) =>
+        new Actor(child)
+            .Plays("hungry", hungry)
+            .Plays("eager", Motions.Listen.Face(Expression.Happy))
+            .Plays("hope", Motions.Idle, Poses.HandsClasped.Face(Expression.Amazed))
+            .Plays("cry", Motions.Cry)
+            .Plays("yuck", Motions.Refuse.Face(Expression.Sick))
+            .Plays("cheer", Motions.Cheer);
+
+    private void React(string mumDoes, string childrenDo)
+    {
+        mum.React(mumDoes);
+        foreach (var child in children)
+            child.React(childrenDo, then: mood);
+    }
+}

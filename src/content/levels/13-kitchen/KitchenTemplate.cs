@@ -1,0 +1,117 @@
+namespace Tozzle.Content;
+
+/// <summary>Mum has four dishes to cook for two hungry children, under the eye of the cat.</summary>
+internal sealed class KitchenTemplate : LevelTemplate<Level_13>
+{
+    private KitchenFamily family = null!;
+
+    public override void PoseWin()
+    {
+        Level.room1.Hide();
+        Level.room2.Show();
+    }
+
+    protected override void Wire()
+    {
+        Level.KeyLocalize_StartLevel = "s_start_13";
+        Level.endKeyLocalize = "s_end_13";
+        Level.room1 = Scene["kitchen"];
+        Level.room2 = Scene["dining-room"];
+        Level.whiteSpriteRenderer = Scene.Cover(Color.White);
+        family = new KitchenFamily(Scene);
+
+        var knives = Targets.Tools("knife", "spare-knife");
+        Level.knife = Scene["spare-knife"];
+        WireRice();
+        WireEgg();
+        WireBread(knives);
+        WireSoup(knives);
+        Level.ItemTargetDragInSpineAnimList = [Level.riceItem, Level.eggItem, Level.breadItem, Level.butterItem, Level.soupItem];
+
+        Scene.PopIn("rice-served", "egg-served", "sliced-bread", "soup-served", "spare-knife", "frying-egg", "whole-loaf", "whole-carrot", "chopped-carrot");
+        Scene.Sway("fridge-plant");
+        Scene.Sway("lamp");
+        Scene.Flicker("pot-fire");
+        Scene.Flicker("pan-fire");
+        Scene.Stream("pot-steam", Effects.Steam);
+        Scene.Stream("pan-steam", Effects.Steam);
+        Scene.Stream("dinner-steam", Effects.Steam);
+    }
+
+    private void WireRice()
+    {
+        var cooking = Motion
+            .Once(0.9f)
+            .Squash("cooker", 1, 0.9f, 1.1f, 0.9f, 1.1f, 1, 1)
+            .Turn("cooker-lid", (0, 0), (0.15f, 14), (0.25f, 0), (0.35f, 14), (0.45f, 0), (0.9f, 84, Ease.OutBack));
+        Level.cookerAnimation = Scene.Animate("cooker", ("change", cooking));
+        Level.riceJarLid = Scene["rice-lid"];
+        Level.riceBefore = Scene["grains"];
+        Level.riceAfter = Scene["rice-served"];
+
+        Targets.Tap(0, "rice-jar").Then(family.Hope);
+        Targets.Drag(1, "grains", onto: "cooker").Locked().Then(() => Cook("cooker", Effects.Steam));
+        Level.riceItem = Targets.Drag(2, Level.cookerAnimation, "rice", onto: "rice-bowl").Hidden().Says().Then(() => Serve("rice-bowl"));
+    }
+
+    private void WireEgg()
+    {
+        var opening = Motion.Once(0.5f).ScaleX("fridge-door", (0, 1), (0.5f, -0.14f, Ease.OutCubic));
+        Level.fridgeAnimation = Scene.Animate("fridge", ("change", opening));
+        Level.eggSlotName = "egg";
+        Level.fire2 = Scene["pan-fire"];
+        Level.eggBefore = Scene["frying-egg"];
+        Level.eggAfter = Scene["egg-served"];
+
+        Targets.Tap(3, "fridge").Says().Then(family.Despair);
+        Level.eggItem = Targets.Drag(4, Level.fridgeAnimation, "egg", onto: "pan").Hidden().Then(() => Cook("pan", Effects.Stars));
+        Targets.Drag(5, "frying-egg", onto: "egg-plate").Says().Then(() => Serve("egg-plate"));
+    }
+
+    private void WireBread(ObjectTrigger[] knives)
+    {
+        Level.breadSlotName = "bread";
+        Level.butterSlotName = "butter";
+        Level.breadBefore = Scene["whole-loaf"];
+        Level.breadAfter = Scene["sliced-bread"];
+        Level.butter = Scene["butter-served"];
+
+        Level.breadItem = Targets.Drag(6, Level.fridgeAnimation, "bread", onto: "bread-board").Hidden().Then(family.Hope);
+        Targets.Zone(7, "whole-loaf", takes: knives).Then(() => Cook("bread-board", Effects.Stars));
+        Level.butterItem = Targets.Drag(8, Level.fridgeAnimation, "butter", onto: "sliced-bread").Hidden().Says().Then(() => Serve("sliced-bread"));
+    }
+
+    private void WireSoup(ObjectTrigger[] knives)
+    {
+        var boiling = Motion
+            .Once(0.8f)
+            .Squash("pot", 1, 0.88f, 1.1f, 1, 1)
+            .MoveY("pot-lid", (0.15f, 0), (0.7f, 220, Ease.OutQuad))
+            .Turn("pot-lid", (0.15f, 0), (0.7f, 50))
+            .Fade("pot-lid", (0.4f, 1), (0.7f, 0))
+            .MoveY("soup", (0.3f, 0), (0.8f, 74, Ease.OutBack));
+        Level.potAnimaton = Scene.Animate("pot", ("change2", boiling));
+        Level.soupSlotName = "soup";
+        Level.fire1 = Scene["pot-fire"];
+        Level.vegetableBefore = Scene["whole-carrot"];
+        Level.vegetableAfter = Scene["chopped-carrot"];
+        Level.soupAfter = Scene["soup-served"];
+
+        Targets.Drag(9, "basket-carrot", onto: "chopping-board").Then(family.Grimace);
+        Targets.Zone(10, "whole-carrot", takes: knives).Then(() => Cook("chopping-board", Effects.Stars));
+        Targets.Drag(11, "chopped-carrot", onto: "pot").Then(() => Cook("pot", Effects.Drops));
+        Level.soupItem = Targets.Drag(12, Level.potAnimaton, "soup", onto: "soup-bowl").Hidden().Says().Then(() => Serve("soup-bowl"));
+    }
+
+    private void Cook(string where, Effect effect)
+    {
+        Scene.Burst(where, effect);
+        family.Watch();
+    }
+
+    private void Serve(string dish)
+    {
+        Scene.Burst(dish, Effects.Sparkles);
+        family.Rejoice();
+    }
+}
