@@ -4,7 +4,12 @@ namespace Tozzle.Content;
 internal static class Reactions
 {
     /// <summary>Plays an animation for a moment, and settles into another.</summary>
-    public static void React(this SkeletonAnimation actor, string animation, string then = "idle", float seconds = 1.8f)
+    public static void React(
+        this SkeletonAnimation actor,
+        string animation,
+        string then = "idle",
+        float seconds = 1.8f
+    )
     {
         actor.SetAnimation(animation, loop: false).Duration = seconds;
         actor.AddAnimation(then, loop: true);

@@ -19,9 +19,19 @@ internal sealed class KitchenFamily
                 .Plays("sly", Motions.Idle, Poses.HandsOnHips.Face(Expression.Sly))
                 .Plays("proud", Motions.Proud)
         );
-        children = [scene.Place("son", Child(Cast.Boy, Motions.Sad)), scene.Place("daughter", Child(Cast.Girl, Motions.Idle.With(Poses.ArmsFolded).Face(Expression.Grumpy)))];
+        children =
+        [
+            scene.Place("son", Child(Cast.Boy, Motions.Sad)),
+            scene.Place(
+                "daughter",
+                Child(Cast.Girl, Motions.Idle.With(Poses.ArmsFolded).Face(Expression.Grumpy))
+            ),
+        ];
 
-        scene.Place("dining-mother", new Actor(Cast.Mum).Plays("idle", Motions.Point.Face(Expression.Shocked)));
+        scene.Place(
+            "dining-mother",
+            new Actor(Cast.Mum).Plays("idle", Motions.Point.Face(Expression.Shocked))
+        );
         scene.Place("dining-son", new Actor(Cast.Boy).Plays("idle", Motions.Eat));
         scene.Place("dining-daughter", new Actor(Cast.Girl).Plays("idle", Motions.Laugh));
     }

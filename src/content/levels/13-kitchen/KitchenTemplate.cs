@@ -26,9 +26,26 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         WireEgg();
         WireBread(knives);
         WireSoup(knives);
-        Level.ItemTargetDragInSpineAnimList = [Level.riceItem, Level.eggItem, Level.breadItem, Level.butterItem, Level.soupItem];
+        Level.ItemTargetDragInSpineAnimList =
+        [
+            Level.riceItem,
+            Level.eggItem,
+            Level.breadItem,
+            Level.butterItem,
+            Level.soupItem,
+        ];
 
-        Scene.PopIn("rice-served", "egg-served", "sliced-bread", "soup-served", "spare-knife", "frying-egg", "whole-loaf", "whole-carrot", "chopped-carrot");
+        Scene.PopIn(
+            "rice-served",
+            "egg-served",
+            "sliced-bread",
+            "soup-served",
+            "spare-knife",
+            "frying-egg",
+            "whole-loaf",
+            "whole-carrot",
+            "chopped-carrot"
+        );
         Scene.Sway("fridge-plant");
         Scene.Sway("lamp");
         Scene.Flicker("pot-fire");
@@ -43,7 +60,15 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         var cooking = Motion
             .Once(0.9f)
             .Squash("cooker", 1, 0.9f, 1.1f, 0.9f, 1.1f, 1, 1)
-            .Turn("cooker-lid", (0, 0), (0.15f, 14), (0.25f, 0), (0.35f, 14), (0.45f, 0), (0.9f, 84, Ease.OutBack));
+            .Turn(
+                "cooker-lid",
+                (0, 0),
+                (0.15f, 14),
+                (0.25f, 0),
+                (0.35f, 14),
+                (0.45f, 0),
+                (0.9f, 84, Ease.OutBack)
+            );
         Level.cookerAnimation = Scene.Animate("cooker", ("change", cooking));
         Level.riceJarLid = Scene["rice-lid"];
         Level.riceBefore = Scene["grains"];
@@ -51,7 +76,11 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
 
         Targets.Tap(0, "rice-jar").Then(family.Hope);
         Targets.Drag(1, "grains", onto: "cooker").Locked().Then(() => Cook("cooker", Effects.Steam));
-        Level.riceItem = Targets.Drag(2, Level.cookerAnimation, "rice", onto: "rice-bowl").Hidden().Says().Then(() => Serve("rice-bowl"));
+        Level.riceItem = Targets
+            .Drag(2, Level.cookerAnimation, "rice", onto: "rice-bowl")
+            .Hidden()
+            .Says()
+            .Then(() => Serve("rice-bowl"));
     }
 
     private void WireEgg()
@@ -64,7 +93,10 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         Level.eggAfter = Scene["egg-served"];
 
         Targets.Tap(3, "fridge").Says().Then(family.Despair);
-        Level.eggItem = Targets.Drag(4, Level.fridgeAnimation, "egg", onto: "pan").Hidden().Then(() => Cook("pan", Effects.Stars));
+        Level.eggItem = Targets
+            .Drag(4, Level.fridgeAnimation, "egg", onto: "pan")
+            .Hidden()
+            .Then(() => Cook("pan", Effects.Stars));
         Targets.Drag(5, "frying-egg", onto: "egg-plate").Says().Then(() => Serve("egg-plate"));
     }
 
@@ -76,9 +108,16 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         Level.breadAfter = Scene["sliced-bread"];
         Level.butter = Scene["butter-served"];
 
-        Level.breadItem = Targets.Drag(6, Level.fridgeAnimation, "bread", onto: "bread-board").Hidden().Then(family.Hope);
+        Level.breadItem = Targets
+            .Drag(6, Level.fridgeAnimation, "bread", onto: "bread-board")
+            .Hidden()
+            .Then(family.Hope);
         Targets.Zone(7, "whole-loaf", takes: knives).Then(() => Cook("bread-board", Effects.Stars));
-        Level.butterItem = Targets.Drag(8, Level.fridgeAnimation, "butter", onto: "sliced-bread").Hidden().Says().Then(() => Serve("sliced-bread"));
+        Level.butterItem = Targets
+            .Drag(8, Level.fridgeAnimation, "butter", onto: "sliced-bread")
+            .Hidden()
+            .Says()
+            .Then(() => Serve("sliced-bread"));
     }
 
     private void WireSoup(ObjectTrigger[] knives)
@@ -100,7 +139,11 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         Targets.Drag(9, "basket-carrot", onto: "chopping-board").Then(family.Grimace);
         Targets.Zone(10, "whole-carrot", takes: knives).Then(() => Cook("chopping-board", Effects.Stars));
         Targets.Drag(11, "chopped-carrot", onto: "pot").Then(() => Cook("pot", Effects.Drops));
-        Level.soupItem = Targets.Drag(12, Level.potAnimaton, "soup", onto: "soup-bowl").Hidden().Says().Then(() => Serve("soup-bowl"));
+        Level.soupItem = Targets
+            .Drag(12, Level.potAnimaton, "soup", onto: "soup-bowl")
+            .Hidden()
+            .Says()
+            .Then(() => Serve("soup-bowl"));
     }
 
     private void Cook(string where, Effect effect)

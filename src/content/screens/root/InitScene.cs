@@ -17,7 +17,7 @@ internal static class InitScene
                 MoneyEffectController = root.AddChild(FloatingFeedback.Build()),
                 ForceUpdateController = root.Add<ForceUpdateController>(),
                 AddressableManager = root.Add<AddressableManager>(),
-                LevelDataController = root.Add(new LevelDataController { Normals = [new([]), new([])] }),
+                LevelDataController = root.Add(new LevelDataController { Normals = Levels.Databases() }),
                 Loading = root.AddChild(LoadingScreen.Build()),
             }
         );
