@@ -59,13 +59,22 @@ internal sealed class CastSheet
         Person[] models = [Cast.Mum, Cast.YoungMan, Cast.Boy, Cast.Grandpa, Cast.Dad];
         foreach (var (index, (name, motion)) in Listed<Motion>(typeof(Motions)).Index())
             AddFrames(name, models[index % models.Length], motion);
+        Animal[] animals = [Animal.Cat, Animal.Dog, Animal.Mouse];
+        foreach (var (name, motion) in Listed<Motion>(typeof(AnimalMotions)))
+        foreach (var (index, animal) in animals.Index())
+            Add(name, animal with { Size = animal.Size * 1.5f }, Frame(motion, index));
+        foreach (var (name, motion) in Listed<Motion>(typeof(BirdMotions)))
+            AddFrames(name, Animal.Bird with { Size = 1.2f }, motion);
     }
 
     private void AddFrames(string caption, Puppet puppet, Motion motion)
     {
         for (var frame = 0; frame < Frames; frame++)
-            Add(caption, puppet, motion.From(motion.Duration * frame * 0.29f));
+            Add(caption, puppet, Frame(motion, frame));
     }
+
+    /// <summary>An uneven step, so that the frames of a motion that repeats within itself still differ.</summary>
+    private static Motion Frame(Motion motion, int frame) => motion.From(motion.Duration * (0.1f + frame * 0.31f));
 
     private void Add(string caption, Puppet puppet, Motion motion)
     {

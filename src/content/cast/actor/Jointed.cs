@@ -9,6 +9,8 @@ public record Jointed(Illustration Drawing, string Id) : Puppet
     /// <summary>Recolours the named groups that hold no other names.</summary>
     public ColorMap Colors { get; init; } = ColorMap.None;
 
+    public float Size { get; init; } = 1;
+
     internal override void Assemble(Armature armature)
     {
         var whole = Drawing[Id];
@@ -18,14 +20,8 @@ public record Jointed(Illustration Drawing, string Id) : Puppet
     private void AddGroup(Armature armature, Piece group, string? parent, Vector2 origin)
     {
         var name = group.Id!;
-        armature.Bone(
-            name,
-            parent ?? Motion.Root,
-            Placement.Identity with
-            {
-                Position = group.Position - origin,
-            }
-        );
+        var scale = parent is null ? new Vector2(Size) : group.Scale;
+        armature.Bone(name, parent ?? Motion.Root, new Placement(group.Position - origin, group.Rotation, scale));
         armature.Slot(name, name, name, shown: parent is null || !group.IsHidden, follows: parent);
         armature.Picture(name, SpriteOf(group));
 

@@ -29,7 +29,7 @@ public sealed record Person : Puppet
         PersonRig.AddBones(armature, Build);
         PersonRig.AddSlots(armature);
         DrawBody(armature);
-        DrawFace(armature);
+        Features.Draw(armature, Face, Hair, HasLashes);
         Wearable?[] worn =
         [
             Hair,
@@ -61,24 +61,5 @@ public sealed record Person : Puppet
             foreach (var hand in Sheets.Body.Kinds("hand"))
                 armature.Picture("hand" + side, Sheets.Body.Part($"hand-{hand}", skin), hand);
         }
-    }
-
-    private void DrawFace(Armature armature)
-    {
-        foreach (var (slot, own) in Face.Features)
-        {
-            armature.Picture(slot, own is null ? null : Feature(slot, own));
-            foreach (var name in Sheets.Faces.Kinds(slot).Where(name => !name.EndsWith("-lashes")))
-                armature.Picture(slot, Feature(slot, name), name);
-        }
-    }
-
-    private Sprite Feature(string slot, string name)
-    {
-        var id = $"{slot}-{name}";
-        return Sheets.Faces.Part(
-            HasLashes && Sheets.Faces.Has(id + "-lashes") ? id + "-lashes" : id,
-            slot == "brows" ? Hair.Colors(SkinTone) : null
-        );
     }
 }
