@@ -49,7 +49,7 @@ internal sealed class LevelFolder(int number)
             if (Sight.Outcome != LevelOutcome.None)
                 ending ??= (
                     Sight.Outcome,
-                    Sight.Host!.RealIDLevelCurrent + 1,
+                    Sight.Host!.realIDLevelCurrent + 1,
                     game.Time - game.LevelStartedAt!.Value
                 );
         };

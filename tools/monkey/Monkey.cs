@@ -59,7 +59,7 @@ internal sealed class Monkey
 
             Do($"level {level}");
             Fiddle(() =>
-                game.Time < until && !IsHome && (Sight.Host?.RealIDLevelCurrent ?? level - 1) == level - 1
+                game.Time < until && !IsHome && (Sight.Host?.realIDLevelCurrent ?? level - 1) == level - 1
             );
             GetHome();
         }

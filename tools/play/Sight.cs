@@ -5,7 +5,7 @@ internal static class Sight
 {
     public static GameplayController? Host => Sole<GameplayController>.Instance;
 
-    public static BaseLevel? Level => Host?.CurrnentLevel;
+    public static BaseLevel? Level => Host?.currentLevel;
 
     public static LevelOutcome Outcome => Host?.Outcome ?? LevelOutcome.None;
 
@@ -13,7 +13,7 @@ internal static class Sight
         Sole<GameController>.Instance?.Loading.Owner.IsLive != false
         || Scenes.ActiveName == SceneName.INIT_SCENE;
 
-    public static bool IsPlaying => !IsLoading && Host is { IsPlayingGame: true };
+    public static bool IsPlaying => !IsLoading && Host is { isPlayingGame: true };
 
     public static IEnumerable<string> Popups => Scenes.FindLive<BaseBox>().Select(box => box.GetType().Name);
 

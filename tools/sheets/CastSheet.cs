@@ -74,7 +74,8 @@ internal sealed class CastSheet
     }
 
     /// <summary>An uneven step, so that the frames of a motion that repeats within itself still differ.</summary>
-    private static Motion Frame(Motion motion, int frame) => motion.From(motion.Duration * (0.1f + frame * 0.31f));
+    private static Motion Frame(Motion motion, int frame) =>
+        motion.From(motion.Duration * (0.1f + frame * 0.31f));
 
     private void Add(string caption, Puppet puppet, Motion motion)
     {

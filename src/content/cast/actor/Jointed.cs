@@ -21,7 +21,11 @@ public record Jointed(Illustration Drawing, string Id) : Puppet
     {
         var name = group.Id!;
         var scale = parent is null ? new Vector2(Size) : group.Scale;
-        armature.Bone(name, parent ?? Motion.Root, new Placement(group.Position - origin, group.Rotation, scale));
+        armature.Bone(
+            name,
+            parent ?? Motion.Root,
+            new Placement(group.Position - origin, group.Rotation, scale)
+        );
         armature.Slot(name, name, name, shown: parent is null || !group.IsHidden, follows: parent);
         armature.Picture(name, SpriteOf(group));
 

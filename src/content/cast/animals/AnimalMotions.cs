@@ -5,7 +5,19 @@ namespace Tozzle.Content;
 /// <summary>The motions that the cat, the dog and the mouse share.</summary>
 public static class AnimalMotions
 {
-    private static readonly Motion Standing = new[] { "body", "trunk", "head", "tail", "ear-l", "ear-r", "hind", "hind-far", "fore", "fore-far" }
+    private static readonly Motion Standing = new[]
+    {
+        "body",
+        "trunk",
+        "head",
+        "tail",
+        "ear-l",
+        "ear-r",
+        "hind",
+        "hind-far",
+        "fore",
+        "fore-far",
+    }
         .Aggregate(Pose, (pose, bone) => pose.Turn(bone, 0).MoveX(bone, 0).MoveY(bone, 0).Scale(bone, 1))
         .Face(Expression.Own);
 
@@ -38,7 +50,11 @@ public static class AnimalMotions
 
     /// <summary>Sits up and paws at the air.</summary>
     public static Motion Beg =>
-        Sit.Turn("fore", 50).ScaleY("fore", 1).Rock("fore", 20, 0.5f).Rock("tail", 12, 0.33f).Face(Expression.Happy with { Eyes = "wet" });
+        Sit.Turn("fore", 50)
+            .ScaleY("fore", 1)
+            .Rock("fore", 20, 0.5f)
+            .Rock("tail", 12, 0.33f)
+            .Face(Expression.Happy with { Eyes = "wet" });
 
     public static Motion Walk =>
         Loop(0.6f)
@@ -52,7 +68,11 @@ public static class AnimalMotions
             .Rock("tail", 10, 0.6f);
 
     public static Motion Run =>
-        Cycle(0.36f, Legs(Standing, hind: -62, fore: 66).MoveY("body", 22).ScaleX("body", 1.06f), Legs(Standing, hind: 36, fore: -34).ScaleX("body", 0.96f))
+        Cycle(
+                0.36f,
+                Legs(Standing, hind: -62, fore: 66).MoveY("body", 22).ScaleX("body", 1.06f),
+                Legs(Standing, hind: 36, fore: -34).ScaleX("body", 0.96f)
+            )
             .Rock("trunk", -7, 0.36f)
             .Rock("hind-far", 16, 0.36f)
             .Rock("fore-far", -16, 0.36f)
@@ -62,7 +82,14 @@ public static class AnimalMotions
             .Switch("mouth", "open");
 
     public static Motion Happy =>
-        Loop(1).With(Standing).With(Motions.Hop(0.5f, 34)).Rock("tail", 22, 0.25f).Rock("head", 7, 1).Rock("trunk", 5, 0.5f).Rock("fore", 20, 0.5f).Face(Expression.Laugh with { Sign = "hearts" });
+        Loop(1)
+            .With(Standing)
+            .With(Motions.Hop(0.5f, 34))
+            .Rock("tail", 22, 0.25f)
+            .Rock("head", 7, 1)
+            .Rock("trunk", 5, 0.5f)
+            .Rock("fore", 20, 0.5f)
+            .Face(Expression.Laugh with { Sign = "hearts" });
 
     public static Motion Sad =>
         Loop(2).With(Lying).Turn("ear-l", 24).Turn("ear-r", -24).Rock("head", 3, 2).Face(Expression.Sad);
@@ -113,10 +140,17 @@ public static class AnimalMotions
             .Lasting(1);
 
     public static Motion Sleep =>
-        Loop(3).With(Lying).Turn("head", -10).Squash("body", 0.98f, 1.03f, 0.98f).Face(Expression.Asleep with { Mouth = "muzzle" });
+        Loop(3)
+            .With(Lying)
+            .Turn("head", -10)
+            .Squash("body", 0.98f, 1.03f, 0.98f)
+            .Face(Expression.Asleep with { Mouth = "muzzle" });
 
     internal static Motion Life =>
-        Motions.Blinking.Wave("body", Channel.ScaleY, 0.012f, 2.1f).Rock("head", 1.5f, 5.3f).Rock("tail", 4, 2.7f);
+        Motions
+            .Blinking.Wave("body", Channel.ScaleY, 0.012f, 2.1f)
+            .Rock("head", 1.5f, 5.3f)
+            .Rock("tail", 4, 2.7f);
 
     /// <summary>Swings both hind legs and both forelegs forwards.</summary>
     private static Motion Legs(Motion motion, float hind, float fore) =>

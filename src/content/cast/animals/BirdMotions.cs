@@ -12,7 +12,9 @@ public static class BirdMotions
         .Face(Expression.Own);
 
     public static Motion Idle =>
-        Loop(2.4f).With(Perched).Turn("head", (0.6f, 0), (0.7f, 9), (1.4f, 9), (1.5f, -6), (2.2f, -6), (2.3f, 0));
+        Loop(2.4f)
+            .With(Perched)
+            .Turn("head", (0.6f, 0), (0.7f, 9), (1.4f, 9), (1.5f, -6), (2.2f, -6), (2.3f, 0));
 
     public static Motion Hop => Perched.With(Motions.Hop(0.4f, 44)).Rock("wing", -14, 0.4f);
 
@@ -20,7 +22,11 @@ public static class BirdMotions
         Loop(1).With(Perched).Turn("head", (0, 0), (0.2f, -58), (0.32f, -36), (0.44f, -58), (0.7f, 0));
 
     public static Motion Sing =>
-        Loop(1.2f).With(Perched).Turn("head", 8, 16, 8).Turn("jaw", 0, -34, 0, -34, -10, -34, 0).Face(Expression.Singing);
+        Loop(1.2f)
+            .With(Perched)
+            .Turn("head", 8, 16, 8)
+            .Turn("jaw", 0, -34, 0, -34, -10, -34, 0)
+            .Face(Expression.Singing);
 
     public static Motion Fly =>
         Loop(0.3f)

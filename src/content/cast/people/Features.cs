@@ -5,7 +5,13 @@ internal static class Features
 {
     private const string Lashes = "-lashes";
 
-    public static void Draw(Armature armature, Expression own, Hair hair, bool hasLashes = false, bool hasMouth = true)
+    public static void Draw(
+        Armature armature,
+        Expression own,
+        Hair hair,
+        bool hasLashes = false,
+        bool hasMouth = true
+    )
     {
         foreach (var (slot, resting) in own.Features)
         {
