@@ -5,7 +5,7 @@ internal sealed partial class LevelScene
 {
     private const string FrameId = "frame";
     private const int FrontOrder = 1000;
-    private static readonly Vector2 UsualFrame = new(11.25f, 16);
+    public static readonly Vector2 UsualFrame = new(11.25f, 16);
 
     private readonly Dictionary<string, SceneObject> named;
 
