@@ -76,7 +76,9 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
         if (hasMoved)
             Released?.Invoke();
 
-        var drop = hasMoved ? drops.Where(each => each.IsWithinReach).MinBy(each => each.DistanceFrom(Pointer.World)) : null;
+        var drop = hasMoved
+            ? drops.Where(each => each.IsWithinReach).MinBy(each => each.DistanceFrom(Pointer.World))
+            : null;
         if (drop is null && StaysIf?.Invoke() != true)
         {
             GlideBack();

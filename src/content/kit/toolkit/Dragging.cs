@@ -12,7 +12,11 @@ internal static class Dragging
         Carried.Of(thing).Add(new Drop(thing, receiver.Zone(), actions.InTurn()));
 
     /// <summary>Snaps onto a place when it is dropped near it, acts, and stays there.</summary>
-    public static DraggerFreelyReachDes DragTo(this SceneObject thing, SceneObject place, params Action[] actions)
+    public static DraggerFreelyReachDes DragTo(
+        this SceneObject thing,
+        SceneObject place,
+        params Action[] actions
+    )
     {
         var dragger = thing.Find<DraggerFreelyReachDes>() ?? thing.Add<DraggerFreelyReachDes>();
         dragger.Destination = place;
@@ -24,11 +28,21 @@ internal static class Dragging
     }
 
     /// <summary>For a script that asks its handler what it was dropped on. The thing always comes back.</summary>
-    public static ColliderEnterHandlerNew DragOver(this SceneObject thing, IEnumerable<SceneObject> receivers, params Action[] actions)
+    public static ColliderEnterHandlerNew DragOver(
+        this SceneObject thing,
+        IEnumerable<SceneObject> receivers,
+        params Action[] actions
+    )
     {
         foreach (var receiver in receivers)
             receiver.Box().Layer = ReceiverLayer;
-        var handler = thing.Add(new ColliderEnterHandlerNew { _isDetectedLayer = true, _layerDetect = LayerMask.Of(ReceiverLayer) });
+        var handler = thing.Add(
+            new ColliderEnterHandlerNew
+            {
+                _isDetectedLayer = true,
+                _layerDetect = LayerMask.Of(ReceiverLayer),
+            }
+        );
         Carried.Of(thing).Released += handler.GetCollisionBox + actions.InTurn();
         return handler;
     }
@@ -64,5 +78,6 @@ internal static class Dragging
 
     /// <summary>The collider that takes the drops on a thing, for as long as the thing shows.</summary>
     public static Collider Zone(this SceneObject thing) =>
-        thing.Children.FirstOrDefault(child => child.Name == $"{thing.Name}-zone")?.Get<Collider>() ?? thing.DropZone();
+        thing.Children.FirstOrDefault(child => child.Name == $"{thing.Name}-zone")?.Get<Collider>()
+        ?? thing.DropZone();
 }

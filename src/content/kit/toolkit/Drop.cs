@@ -5,8 +5,12 @@ namespace Tozzle.Content;
 /// <summary>One place that a dragged thing acts on. It turns into its handler for a script that counts them.</summary>
 internal sealed class Drop(SceneObject thing, Collider zone, Action? action)
 {
-    private readonly ColliderEnterHandlerByBox sensor = thing.Add(new ColliderEnterHandlerByBox { _isDetectedLayer = true, TargetCollider = zone });
-    private readonly DragCorrectHandler handler = thing.Add(new DragCorrectHandler { _dragCorrectEvent = action });
+    private readonly ColliderEnterHandlerByBox sensor = thing.Add(
+        new ColliderEnterHandlerByBox { _isDetectedLayer = true, TargetCollider = zone }
+    );
+    private readonly DragCorrectHandler handler = thing.Add(
+        new DragCorrectHandler { _dragCorrectEvent = action }
+    );
     private Action<Carried> settle = static carried => carried.Owner.SetActive(false);
     private Func<bool>? condition;
     private bool repeats;
@@ -42,7 +46,8 @@ internal sealed class Drop(SceneObject thing, Collider zone, Action? action)
         return this;
     }
 
-    public Drop After(params Drop[] others) => When(() => Array.TrueForAll(others, static other => other.IsDone));
+    public Drop After(params Drop[] others) =>
+        When(() => Array.TrueForAll(others, static other => other.IsDone));
 
     /// <summary>Where zones overlap, the one whose middle is nearest the finger takes the drop.</summary>
     public float DistanceFrom(Vector2 point) => Vector2.Distance(sensor.CollisionBox!.Bounds.Center, point);

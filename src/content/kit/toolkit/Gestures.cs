@@ -13,11 +13,17 @@ internal static class Gestures
     public static OnMouseEnterHandler OnEveryTap(this SceneObject thing, params Action[] actions) =>
         thing.Pressable(new OnMouseEnterHandler { OnDownEvent = actions.InTurn() });
 
-    public static DragDocCheck OnSwipeUpOrDown(this SceneObject thing, Action? up = null, Action? down = null) =>
-        thing.Pressable(new DragDocCheck { _swipeUp = up, _swipeDown = down });
+    public static DragDocCheck OnSwipeUpOrDown(
+        this SceneObject thing,
+        Action? up = null,
+        Action? down = null
+    ) => thing.Pressable(new DragDocCheck { _swipeUp = up, _swipeDown = down });
 
-    public static DragNgangCheck OnSwipeSideways(this SceneObject thing, Action? left = null, Action? right = null) =>
-        thing.Pressable(new DragNgangCheck { _swipeLeft = left, _swipeRight = right });
+    public static DragNgangCheck OnSwipeSideways(
+        this SceneObject thing,
+        Action? left = null,
+        Action? right = null
+    ) => thing.Pressable(new DragNgangCheck { _swipeLeft = left, _swipeRight = right });
 
     /// <summary>Turns about its pivot under the finger, and acts when it is let go.</summary>
     public static RotateHandler360 Turns(this SceneObject thing, params Action[] actions) =>

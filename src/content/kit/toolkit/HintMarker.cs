@@ -10,7 +10,11 @@ internal static class HintMarker
 
     public static SceneObject Build()
     {
-        var marker = new SceneObject(nameof(HintMarker)) { SortingOrder = InFront, LocalScale = new Vector2(1.5f) };
+        var marker = new SceneObject(nameof(HintMarker))
+        {
+            SortingOrder = InFront,
+            LocalScale = new Vector2(1.5f),
+        };
         var ring = Illustration.Load("props/marks.svg").Part("found", Amber);
         marker.AddChild("ring").Pulsing(1.2f, 0.45f).Add(new SpriteRenderer { Sprite = ring });
         return marker.Add<HintParticle>().Owner;

@@ -10,10 +10,12 @@ internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
     protected void Hints(params int[] steps) => Hints([.. steps.Select(HintKey)]);
 
     protected void Hints(params string[] keys) =>
-        HintList<StringHintController>(LevelType.StringHint)._hints.AddRange(keys.Select(key => new StringHint(key)));
+        HintList<StringHintController>(LevelType.StringHint)
+            ._hints.AddRange(keys.Select(key => new StringHint(key)));
 
     /// <summary>Takes a step off the hint list, for the scripts that leave that to their templates.</summary>
-    protected Action Solves(int step) => Scene.Root.Add(new RemoveHint { _myHint = HintKey(step) }).RemoveHintText;
+    protected Action Solves(int step) =>
+        Scene.Root.Add(new RemoveHint { _myHint = HintKey(step) }).RemoveHintText;
 
     /// <summary>Line 3 of level 46 is the key "s_dialog_46_3".</summary>
     protected Action Says(int line) => () => Level.ShowDialog($"s_dialog_{Number}_{line}");
@@ -27,7 +29,8 @@ internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
 
         var ring = Targets.FoundLook(thing);
         var remover = Scene[thing].Add<RemoveSpriteHint>();
-        var tap = Scene[thing].OnTap([list.SetCorrectForAFrame, remover.RemoveHint, () => ring.FadeTo(1, 0.2f), .. actions]);
+        var tap = Scene[thing]
+            .OnTap([list.SetCorrectForAFrame, remover.RemoveHint, () => ring.FadeTo(1, 0.2f), .. actions]);
         tap.OnMouseUpEvent += list.SetCorrectForAFrame;
     }
 
