@@ -10,6 +10,7 @@ public static class TozzleGame
         engine.Scenes.Register(SceneName.INIT_SCENE, InitScene.Build);
         Levels.Register(engine);
         Menus.Register(engine);
+        Notices.Register(engine);
 
         engine.Run(ApplicationStart.OnStartBeforeSceneLoad);
         engine.Scenes.Load(SceneName.INIT_SCENE);

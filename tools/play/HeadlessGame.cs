@@ -53,6 +53,9 @@ internal sealed class HeadlessGame : IDisposable
 
     public void Frame()
     {
+        // A server lives in real time: racing ahead would make the quickest answer come minutes late.
+        if (Engine.Get<IWebClient>() is HttpWebClient { IsBusy: true })
+            Thread.Sleep(TimeSpan.FromSeconds(FrameTime));
         var before = Sight.Level;
         Engine.Tick(FrameTime);
         if (Sight.Level is { } level && level != before)

@@ -1,3 +1,5 @@
+using Tozzle.Content;
+
 namespace Tozzle.Workbench;
 
 /// <summary>What a player looking at the current game could tell.</summary>
@@ -15,7 +17,11 @@ internal static class Sight
 
     public static bool IsPlaying => !IsLoading && Host is { isPlayingGame: true };
 
-    public static IEnumerable<string> Popups => Scenes.FindLive<BaseBox>().Select(box => box.GetType().Name);
+    public static IEnumerable<string> Popups =>
+        Scenes
+            .FindLive<Component>()
+            .Where(each => each is BaseBox or CheckInternetPopUp or ConsentForm or VideoScreen)
+            .Select(popup => popup.GetType().Name);
 
     /// <summary>Whether a popup, a video or the loading screen lies over the scene.</summary>
     public static bool IsCovered =>

@@ -10,7 +10,7 @@ internal sealed class FormConsent(bool? preset) : IConsent
 
     public ConsentStatus Status { get; private set; }
 
-    public bool IsAccepted => preset ?? Store.Current.GetInt(ChoiceKey) == 1;
+    public bool IsAccepted => preset ?? Store.Current.GetFlag(ChoiceKey);
 
     public bool IsPrivacyOptionsRequired => false;
 
@@ -36,8 +36,7 @@ internal sealed class FormConsent(bool? preset) : IConsent
 
         void Remember(bool isAccepted)
         {
-            Store.Current.SetInt(ChoiceKey, isAccepted ? 1 : 0);
-            Store.Current.Save();
+            Store.Current.SaveFlag(ChoiceKey, isAccepted);
             Status = ConsentStatus.Obtained;
             onDismissed(null);
         }

@@ -20,6 +20,21 @@ public static class PopupFrame
         root.SetActive(false);
         root.Add(box);
 
+        var panel = root.VeiledPanel(titleKey, height, ribbon, width);
+        box.isPopup = true;
+        box.mainPanel = panel.RectTransform();
+        return panel;
+    }
+
+    /// <summary>The same look on any canvas, for what is not a <see cref="BaseBox"/>.</summary>
+    public static SceneObject VeiledPanel(
+        this SceneObject root,
+        string? titleKey,
+        float height,
+        Color ribbon,
+        float width = Width
+    )
+    {
         var veil = root.Widget("Veil").Stretched().WithColor(Palette.Ink.WithAlpha(VeilOpacity)).Blocking();
         veil.Owner.FadingIn();
 
@@ -27,8 +42,6 @@ public static class PopupFrame
         if (titleKey is not null)
             panel.Ribbon(titleKey, ribbon).At(Anchor.Top, 0, 5);
 
-        box.isPopup = true;
-        box.mainPanel = panel.RectTransform();
         return panel;
     }
 }

@@ -11,18 +11,25 @@ internal sealed class HttpWebClient(TimeSpan timeLimit) : IWebClient
 
     private int downloads;
 
-    public bool IsBusy => Volatile.Read(ref downloads) > 0;
+    public bool IsBusy => downloads > 0;
 
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    public Task<string> GetText(string address)
+    public async Task<string> GetText(string address)
     {
         if (!IsWebAddress(address))
-            return Task.FromException<string>(new DownloadException($"\"{address}\" is not a web address."));
-        Interlocked.Increment(ref downloads);
-        // Even setting a request up takes longer than a frame, the first time.
-        return Task.Run(() => Download(new Uri(address)));
+            throw new DownloadException($"\"{address}\" is not a web address.");
+        downloads++;
+        try
+        {
+            // Even setting a request up takes longer than a frame, the first time.
+            return await Task.Run(() => Download(new Uri(address)));
+        }
+        finally
+        {
+            downloads--;
+        }
     }
 
     private async Task<string> Download(Uri address)
@@ -42,10 +49,6 @@ internal sealed class HttpWebClient(TimeSpan timeLimit) : IWebClient
         catch (Exception error) when (error is not DownloadException)
         {
             throw new DownloadException($"No usable answer from {address.Host}: {error.Message}", error);
-        }
-        finally
-        {
-            Interlocked.Decrement(ref downloads);
         }
     }
 

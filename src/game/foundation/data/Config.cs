@@ -10,8 +10,8 @@ public static class Config
     public static string package_name => ServiceSettings.Current.PackageName;
     public static string OPEN_LINK_RATE => ServiceSettings.Current.StorePage(package_name);
     public static string LinkPolicy => ServiceSettings.Current.PolicyAddress;
-    public static string LinkTerm => Setting("terms_address");
-    public static string LinkFeedback => Setting("community_address");
+    public static string LinkTerm => Setting("terms_url");
+    public static string LinkFeedback => Setting("community_url");
 
     public static string settingKeyStore => Setting("keystore");
     public static string settingAliasName => Setting("key_alias");

@@ -8,12 +8,8 @@ public static class OrvanUMP
     /// <summary>Whether the form was completed on this machine, with either answer.</summary>
     public static bool IsChooseCMP
     {
-        get => Store.Current.GetInt(IS_CHOOSE_CMP, 0) == 1;
-        set
-        {
-            Store.Current.SetInt(IS_CHOOSE_CMP, value ? 1 : 0);
-            Store.Current.Save();
-        }
+        get => Store.Current.GetFlag(IS_CHOOSE_CMP);
+        set => Store.Current.SaveFlag(IS_CHOOSE_CMP, value);
     }
 
     /// <summary>Whether the player really said yes, which the flow's callback does not tell.</summary>

@@ -30,10 +30,6 @@ public sealed class ForceUpdateController : Component
         }
     }
 
-    private static bool IsHome =>
-        Engine.Current.Scenes.ActiveName == SceneName.HOME_SCENE
-        && GameController.Instance.CurrentScene == SceneType.HomeScene;
-
     public void Init()
     {
         country = "";
@@ -50,10 +46,10 @@ public sealed class ForceUpdateController : Component
 
     private IEnumerable<Wait> CheckOnceCountryIsKnown()
     {
-        while (country == "")
+        while (country == "" || GameController.Instance.Loading.IsShowing)
             yield return Wait.NextFrame;
         // A slow answer may find the player in a level. The next visit home will check again.
-        if (IsHome)
+        if (Engine.Current.Scenes.ActiveName == SceneName.HOME_SCENE)
             CheckShowForceUpdate();
     }
 
