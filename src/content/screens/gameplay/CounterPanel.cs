@@ -1,0 +1,11 @@
+namespace Tozzle.Content;
+
+/// <summary>The template of the panel on which a find level counts what has been found.</summary>
+public static class CounterPanel
+{
+    public static UI_Level_1 Build()
+    {
+        var count = Tally.Build("UI_Level_1", "found");
+        return count.Owner.Parent!.Add(new UI_Level_1 { CountItemText = count });
+    }
+}

@@ -1,0 +1,42 @@
+using Dravik;
+
+namespace Tozzle.Content;
+
+/// <summary>The scene in which every level is played.</summary>
+public static class GameplayScene
+{
+    // The order of things on the interface layer. A level's own canvas lies under all of them.
+    internal const int TutorialOrder = 40;
+    internal const int MarkOrder = 60;
+    internal const int HudOrder = 100;
+
+    public static void Build(SceneObject root)
+    {
+        var stage = StageTemplate.Build();
+        root.AddChild("GameplayController")
+            .Add(
+                new GameplayController
+                {
+                    GameScene = root.AddChild(stage),
+                    TutorialController = root.AddChild(TutorialTemplate.Build()),
+                    UIGameplayController = root.AddChild(HudTemplate.Build(stage)),
+                }
+            );
+        root.AddChild("CheckClick").Add<CheckClick>();
+    }
+
+    internal static Sprite Art(string id) => Illustration.Load("screens/gameplay/gameplay.svg").Part(id);
+
+    /// <summary>A drawing that stands in the world, in front of the level.</summary>
+    internal static SceneObject Mark(string name, string id)
+    {
+        var mark = new SceneObject(name) { SortingLayer = SortingLayer.UI, SortingOrder = MarkOrder };
+        return mark.Add(new SpriteRenderer { Sprite = Art(id) }).Owner;
+    }
+
+    internal static SceneObject Off(this SceneObject it)
+    {
+        it.SetActive(false);
+        return it;
+    }
+}
