@@ -8,6 +8,7 @@ public static class TozzleGame
     {
         engine.Provide<TextAssets>(LanguageTables.Find);
         engine.Scenes.Register(SceneName.INIT_SCENE, InitScene.Build);
+        engine.Scenes.Register(SceneName.GAME_PLAY_SCENE, GameplayScene.Build);
         Levels.Register(engine);
         Menus.Register(engine);
         Notices.Register(engine);

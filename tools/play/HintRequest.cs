@@ -15,7 +15,10 @@ internal static class HintRequest
 
         if (game.Engine.Scenes.FindLive<HintPopup>().FirstOrDefault() is { } popup)
             return Dismiss(game, popup);
-        if (Sight.Host?.GameScene.HintObjectFind is { IsLive: true, Position: var spot } && Camera.Main.View.Contains(spot))
+        if (
+            Sight.Host?.GameScene.HintObjectFind is { IsLive: true, Position: var spot }
+            && Camera.Main.View.Contains(spot)
+        )
             return $"the magnifier at {Place.Format(Camera.Main.WorldToScreen(spot))}, over '{game.Engine.Physics.Raycast(spot)?.Owner.Name}'";
         if (
             Sight.Level is { LevelType: >= LevelType.SpriteHighlight }

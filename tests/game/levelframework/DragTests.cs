@@ -91,7 +91,12 @@ public sealed class DragTests
         using var game = With(level =>
         {
             level.Target("counted", -4, 0, new ItemTargetDrag { IsCanDrop = true });
-            level.Target("silent", -1, 0, new ItemTargetDrag { IsCanDrop = true, IsNotUsingCallbackWhenDrop = true });
+            level.Target(
+                "silent",
+                -1,
+                0,
+                new ItemTargetDrag { IsCanDrop = true, IsNotUsingCallbackWhenDrop = true }
+            );
             level.Target("character", 2, 0, new AnimTargetDrag { IsCanDrop = true });
             level.Target("pulled", 4.5f, 0, new ItemTargetDragDrop());
         });
@@ -132,7 +137,16 @@ public sealed class DragTests
             {
                 level.Target("zone", 3, 3, new ItemTargetTypeTrigger { IDObjectTrigger = 1 });
                 level.Target("elsewhere", -3, 3, new ItemTargetTypeTrigger { IDObjectTrigger = 2 });
-                level.Thing("thing", Home.X, Home.Y).Add(new ObjectTrigger { ID = 1, IDObject = 7, IsCanGetIDObject = true });
+                level
+                    .Thing("thing", Home.X, Home.Y)
+                    .Add(
+                        new ObjectTrigger
+                        {
+                            ID = 1,
+                            IDObject = 7,
+                            IsCanGetIDObject = true,
+                        }
+                    );
                 return;
             }
             level.Receiver("zone", 3, 3, id: 1);

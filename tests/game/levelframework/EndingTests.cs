@@ -9,7 +9,13 @@ public sealed class EndingTests
     {
         using var game = Start();
 
-        game.Play("expect text \"Level 2\"", "expect text \"Fixture 2\"", "tap win", "expect won", "tap lose");
+        game.Play(
+            "expect text \"Level 2\"",
+            "expect text \"Fixture 2\"",
+            "tap win",
+            "expect won",
+            "tap lose"
+        );
         game.Host.GameLose(0, false);
         game.Host.currentLevel.OnWin();
 

@@ -21,9 +21,19 @@ public sealed class GestureTests
     [Fact]
     public void A_hold_needs_its_whole_time_in_one_press_that_stays_on_it()
     {
-        using var game = With(level => level.Target("held", 0, 0, new ItemTargetTypeHold()).SpriteRenderer!.Alpha = 0);
+        using var game = With(level =>
+            level.Target("held", 0, 0, new ItemTargetTypeHold()).SpriteRenderer!.Alpha = 0
+        );
 
-        game.Play("hold held 0.9", "hold held 0.9", "press held", $"move {At(0, 4)}", "move held", "wait 1.2", "release");
+        game.Play(
+            "hold held 0.9",
+            "hold held 0.9",
+            "press held",
+            $"move {At(0, 4)}",
+            "move held",
+            "wait 1.2",
+            "release"
+        );
         Assert.Empty(game.Done);
 
         game.Play("hold held 2.5");
@@ -42,7 +52,9 @@ public sealed class GestureTests
     [InlineData(SwipeDirection.ALL, 0.18f, 0, false)]
     public void A_swipe_must_go_far_enough_the_right_way(SwipeDirection way, float x, float y, bool counts)
     {
-        using var game = With(level => level.Target("rug", 0, 0, new ItemTargetSwipeHold { _SwipeDirection = way }));
+        using var game = With(level =>
+            level.Target("rug", 0, 0, new ItemTargetSwipeHold { _SwipeDirection = way })
+        );
 
         game.Play($"drag rug {At(x, y)}");
 

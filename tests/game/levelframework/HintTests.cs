@@ -66,7 +66,10 @@ public sealed class HintTests
 
         game.Play("tap HintButton", "wait 0.5");
 
-        Assert.Equal((true, new Vector2(1, 2)), (game["HintObjectFind"].IsLive, game["HintObjectFind"].Position));
+        Assert.Equal(
+            (true, new Vector2(1, 2)),
+            (game["HintObjectFind"].IsLive, game["HintObjectFind"].Position)
+        );
     }
 
     [Fact]

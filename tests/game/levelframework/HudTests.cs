@@ -13,7 +13,14 @@ public sealed class HudTests
             level.Target("high", 0, 7, new ItemTargetTypeTap(), says: "Up here");
         });
 
-        game.Play("tap low", "expect text Hello", "wait 3", "tap high", "expect text \"Up here\"", "wait 4.7");
+        game.Play(
+            "tap low",
+            "expect text Hello",
+            "wait 3",
+            "tap high",
+            "expect text \"Up here\"",
+            "wait 4.7"
+        );
         Assert.True(game["SpeechObject"].IsLive);
         game.Play("wait 0.3");
         Assert.False(game["SpeechObject"].IsLive);

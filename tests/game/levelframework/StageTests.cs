@@ -37,7 +37,9 @@ public sealed class StageTests
         using var game = With(level =>
         {
             level.IsLevelMove = true;
-            level.BGBig = level.Owner.AddChild("wide").Add(new SpriteRenderer { Sprite = Fixture.Box(17.25f, 20) });
+            level.BGBig = level
+                .Owner.AddChild("wide")
+                .Add(new SpriteRenderer { Sprite = Fixture.Box(17.25f, 20) });
         });
         var picture = game["Fixture"];
         Assert.Equal(new Vector2(-3, 0), picture.Position);

@@ -8,7 +8,8 @@ public sealed class StickerTests : IDisposable
     private readonly FixtureGame game = With(Furnish);
 
     public StickerTests() =>
-        game.Host.UIGameplayController.SpawnUIInLevel(SpawnButton)
+        game
+            .Host.UIGameplayController.SpawnUIInLevel(SpawnButton)
             .Init(game["board"].Get<ObjecTrigerManager>().ObjectTrigerStickers, game["Fixture"]);
 
     [Fact]
@@ -57,17 +58,19 @@ public sealed class StickerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private static void Furnish(FixtureLevel level) =>
-        level.Owner.AddChild("board").Add(
-            new ObjecTrigerManager
-            {
-                ItemTargetTypeTriggers =
-                [
-                    level.Target("under-zone", -3, 4, new ItemTargetTypeTrigger { IDObjectTrigger = 1 }),
-                    level.Target("over-zone", 3, 4, new ItemTargetTypeTrigger { IDObjectTrigger = 2 }),
-                ],
-                ObjectTrigerStickers = [Sticker(level, "under", 1), Sticker(level, "over", 2)],
-            }
-        );
+        level
+            .Owner.AddChild("board")
+            .Add(
+                new ObjecTrigerManager
+                {
+                    ItemTargetTypeTriggers =
+                    [
+                        level.Target("under-zone", -3, 4, new ItemTargetTypeTrigger { IDObjectTrigger = 1 }),
+                        level.Target("over-zone", 3, 4, new ItemTargetTypeTrigger { IDObjectTrigger = 2 }),
+                    ],
+                    ObjectTrigerStickers = [Sticker(level, "under", 1), Sticker(level, "over", 2)],
+                }
+            );
 
     private static ObjectTrigerSticker Sticker(FixtureLevel level, string name, int id)
     {

@@ -33,10 +33,4 @@ public static class GameplayScene
         var mark = new SceneObject(name) { SortingLayer = SortingLayer.UI, SortingOrder = MarkOrder };
         return mark.Add(new SpriteRenderer { Sprite = Art(id) }).Owner;
     }
-
-    internal static SceneObject Off(this SceneObject it)
-    {
-        it.SetActive(false);
-        return it;
-    }
 }

@@ -14,9 +14,9 @@ internal static class HudTemplate
 
         hud.UI_InLevelParent = safe.Widget("UI_InLevelParent").Stretched();
         hud.CountText = Tally.Build("CountBox", "scales");
-        hud.CountBox = safe.AddChild(hud.CountText.Owner.Parent!.Off());
+        hud.CountBox = safe.AddChild(hud.CountText.Owner.Parent!.Hidden());
         hud.SpeechText = SpeechBubble.AddTo(safe);
-        hud.SpeechObject = hud.SpeechText.Owner.Parent!.Off();
+        hud.SpeechObject = hud.SpeechText.Owner.Parent!.Hidden();
         hud.TickImage = Verdict(safe, "TickImage", "tick");
         hud.XImage = Verdict(safe, "XImage", "cross");
 
@@ -29,7 +29,9 @@ internal static class HudTemplate
     private static SceneObject TopBar(SceneObject parent, UIGameplayController hud)
     {
         var bar = parent.Bar("TopBar", atTop: true, BarHeight);
-        hud.BackButton = bar.IconButton("BackButton", Palette.Blue, "back").At(Anchor.Left, 94, 2).Get<Button>();
+        hud.BackButton = bar.IconButton("BackButton", Palette.Blue, "back")
+            .At(Anchor.Left, 94, 2)
+            .Get<Button>();
 
         hud.LevelText = bar.Text("LevelText", TextStyles.Heading with { Size = 58, NoWrap = true })
             .At(0, 46)
@@ -62,5 +64,5 @@ internal static class HudTemplate
 
     // Low down, where it leaves the faces of the ending in view.
     private static Image Verdict(SceneObject parent, string name, string id) =>
-        parent.Art(name, GameplayScene.Art(id)).At(Anchor.Bottom, 0, BarHeight + 160).Off().Get<Image>();
+        parent.Art(name, GameplayScene.Art(id)).At(Anchor.Bottom, 0, BarHeight + 160).Hidden().Get<Image>();
 }

@@ -21,7 +21,7 @@ internal static class StageTemplate
                 BR = Border(borders, "BR"),
                 BT = Border(borders, "BT"),
                 BB = Border(borders, "BB"),
-                HintObjectFind = root.AddChild(GameplayScene.Mark("HintObjectFind", "magnifier").Off()),
+                HintObjectFind = root.AddChild(GameplayScene.Mark("HintObjectFind", "magnifier").Hidden()),
                 Wrong = () => GameplayScene.Mark("Wrong", "wrong").Add<Wrong>(),
                 StarParticle = StarBurst,
             }
@@ -32,7 +32,7 @@ internal static class StageTemplate
     {
         var piece = group.AddChild(new SceneObject(name) { LocalScale = new Vector2(60) });
         piece.Widget("Fill").Sized(1, 1).WithColor(BorderColor);
-        return piece.Off();
+        return piece.Hidden();
     }
 
     // The stage shows a burst at half its size.

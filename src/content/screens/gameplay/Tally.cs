@@ -20,7 +20,10 @@ internal sealed class Tally : Component
             .Sized(Width, 120);
         tally.Add<Tally>();
         tally.Art("Picture", GameplayScene.Art(picture)).At(Anchor.Left, 58, 0);
-        return tally.Text("Count", TextStyles.Body with { Size = 60, NoWrap = true }).Stretched(102, 12, 18, 12).Get<Label>();
+        return tally
+            .Text("Count", TextStyles.Body with { Size = 60, NoWrap = true })
+            .Stretched(102, 12, 18, 12)
+            .Get<Label>();
     }
 
     protected override void OnEnabled() => Sole<Tally>.Instance = this;

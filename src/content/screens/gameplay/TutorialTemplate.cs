@@ -15,9 +15,9 @@ internal static class TutorialTemplate
             SortingLayer = SortingLayer.UI,
             SortingOrder = GameplayScene.TutorialOrder,
         };
-        var mask = root.AddChild("MaskTut").Off();
-        var tap = root.AddChild("Fint_Tut_Object").Off();
-        var drag = root.AddChild("Drag_Tut_Object").Off();
+        var mask = root.AddChild("MaskTut").Hidden();
+        var tap = root.AddChild("Fint_Tut_Object").Hidden();
+        var drag = root.AddChild("Drag_Tut_Object").Hidden();
         return root.Add(
             new TutorialController
             {
@@ -26,8 +26,8 @@ internal static class TutorialTemplate
                 Fint_Tut_Object = tap,
                 Arow = tap.AddChild(GameplayScene.Mark("Arow", "arrow")),
                 Drag_Tut_Object = drag,
-                Hand1 = drag.AddChild(GameplayScene.Mark("Hand1", "hand-over").Off()),
-                Hand2 = drag.AddChild(GameplayScene.Mark("Hand2", "hand-down").Off()),
+                Hand1 = drag.AddChild(GameplayScene.Mark("Hand1", "hand-over").Hidden()),
+                Hand2 = drag.AddChild(GameplayScene.Mark("Hand2", "hand-down").Hidden()),
             }
         );
     }
