@@ -6,6 +6,7 @@ var workbench = new RootCommand("Plays, pictures and measures the real game.")
     new PlayCommand(),
     new LevelsCommand(),
     new SheetCommand(),
+    new DrawCommand(),
     new LevelTypesCommand(),
     new MonkeyCommand(),
 };

@@ -1,3 +1,5 @@
+using Tozzle.Content;
+
 namespace Tozzle.Workbench;
 
 /// <summary>Photographs a level as its walkthroughs play it: the start, each step of the win, and each ending.</summary>
@@ -5,6 +7,7 @@ internal sealed class LevelSheet(HeadlessGame game, ContactSheet sheet)
 {
     private const double ReactionTime = HintRequest.Hesitation - 0.05;
     private const double EndingTime = 1.2;
+    private const float PictureScale = 0.5f;
 
     private (string Caption, double Due)? pending;
 
@@ -20,7 +23,15 @@ internal sealed class LevelSheet(HeadlessGame game, ContactSheet sheet)
             using var game = new HeadlessGame(options);
             new LevelSheet(game, sheet).Follow(walkthrough, fromTheStart: sheet.Count == 0);
         }
+        AddPictures(sheet, Levels.Find(number) ?? throw new PlayFailure($"there is no level {number}"));
         return sheet;
+    }
+
+    private static void AddPictures(ContactSheet sheet, LevelEntry level)
+    {
+        using var engine = new Engine();
+        sheet.Add("card", level.Card.ToImage(PictureScale));
+        sheet.Add("win picture", level.WinPicture.ToImage(PictureScale));
     }
 
     private void Follow(Walkthrough walkthrough, bool fromTheStart)

@@ -30,6 +30,8 @@ public sealed class LevelEntry
     /// <summary>For one game to register under <see cref="Key"/>.</summary>
     public Template CreateTemplate() => new Loader(this);
 
+    internal LevelScene Build() => NewTemplate().Build(Number, Illustration.Load(DrawingPath));
+
     private LevelTemplate NewTemplate() => (LevelTemplate)Activator.CreateInstance(templateType)!;
 
     private Sprite Photograph(string marker, Action<LevelTemplate> pose) =>
@@ -53,8 +55,7 @@ public sealed class LevelEntry
     {
         public override void Load() => _ = Illustration.Load(level.DrawingPath).Pieces;
 
-        public override SceneObject Build() =>
-            level.NewTemplate().Build(level.Number, Illustration.Load(level.DrawingPath)).Root;
+        public override SceneObject Build() => level.Build().Root;
 
         public override void Unload() => Illustration.Release(level.DrawingPath);
     }

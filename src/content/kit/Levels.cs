@@ -7,7 +7,9 @@ public static class Levels
     private const int Tutorials = 2;
 
     /// <summary>In the order of their numbers.</summary>
-    public static IReadOnlyList<LevelEntry> All { get; } = Find();
+    public static IReadOnlyList<LevelEntry> All { get; } = Discover();
+
+    public static LevelEntry? Find(int number) => All.FirstOrDefault(level => level.Number == number);
 
     public static void Register(Engine engine)
     {
@@ -41,7 +43,7 @@ public static class Levels
             ),
         ]);
 
-    private static List<LevelEntry> Find()
+    private static List<LevelEntry> Discover()
     {
         var folders = Assets.Find("levels", "scene.svg").Select(path => path.Split('/')[1]).ToList();
         return

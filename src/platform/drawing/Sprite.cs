@@ -47,6 +47,17 @@ public sealed class Sprite
         return bitmap.Bytes;
     }
 
+    /// <summary>A new image of it, with this many pixels to each of the drawing's.</summary>
+    public SKImage ToImage(float scale = 1)
+    {
+        var area = SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(PixelBounds));
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.Scale(scale);
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
     /// <summary>The same picture, some units further from its pivot.</summary>
     public Sprite Moved(Vector2 offset)
     {
