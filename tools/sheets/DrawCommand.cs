@@ -9,10 +9,19 @@ internal sealed class DrawCommand : Command
 {
     private const float LongestSide = 1600;
 
-    private readonly Argument<string> subject = new("SUBJECT") { Description = "An SVG file, or a template number" };
+    private readonly Argument<string> subject = new("SUBJECT")
+    {
+        Description = "An SVG file, or a template number",
+    };
     private readonly Argument<string> output = new("OUT") { Description = "The PNG file to write" };
-    private readonly Option<string> toggled = new("--toggle") { Description = "Ids to show if hidden and hide if shown, with commas" };
-    private readonly Option<bool> names = new("--names") { Description = "Write each id at its pivot, and outline the colliders" };
+    private readonly Option<string> toggled = new("--toggle")
+    {
+        Description = "Ids to show if hidden and hide if shown, with commas",
+    };
+    private readonly Option<bool> names = new("--names")
+    {
+        Description = "Write each id at its pivot, and outline the colliders",
+    };
 
     public DrawCommand()
         : base("draw", "Draws an SVG file, or a level as it starts")
@@ -40,12 +49,18 @@ internal sealed class DrawCommand : Command
     {
         var area = scene.Extent.Bounds;
         var zoom = LongestSide / Math.Max(area.Width, area.Height);
-        using var picture = Snapshot.Of(scene.Root.Name, area.Size * zoom, () => (scene.Root, area)).ToImage();
+        using var picture = Snapshot
+            .Of(scene.Root.Name, area.Size * zoom, () => (scene.Root, area))
+            .ToImage();
         using var surface = SKSurface.Create(picture.Info);
         surface.Canvas.Clear(new SKColor(0xffe8e2d8));
         surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         if (withNames)
-            Annotate(surface.Canvas, scene.Root, point => new SKPoint((point.X - area.Min.X) * zoom, (area.Max.Y - point.Y) * zoom));
+            Annotate(
+                surface.Canvas,
+                scene.Root,
+                point => new SKPoint((point.X - area.Min.X) * zoom, (area.Max.Y - point.Y) * zoom)
+            );
         return surface.Snapshot();
     }
 
@@ -62,7 +77,10 @@ internal sealed class DrawCommand : Command
                 line.Color = collider.TakesPresses ? SKColors.Red : SKColors.Blue;
                 canvas.DrawRect(new SKRect(from.X, to.Y, to.X, from.Y), line);
             }
-            if (thing.Name != IllustrationObjects.Scenery && thing.Find<Collider>() is not { TakesPresses: false })
+            if (
+                thing.Name != IllustrationObjects.Scenery
+                && thing.Find<Collider>() is not { TakesPresses: false }
+            )
                 canvas.DrawText(thing.Name, toPixels(thing.Position), SKTextAlign.Center, font, pen);
             Annotate(canvas, thing, toPixels);
         }

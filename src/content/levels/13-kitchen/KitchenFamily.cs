@@ -4,6 +4,7 @@ namespace Tozzle.Content;
 internal sealed class KitchenFamily
 {
     private readonly SkeletonAnimation mum;
+    private readonly SkeletonAnimation cat;
     private readonly SkeletonAnimation[] children;
     private string mood = "hungry";
 
