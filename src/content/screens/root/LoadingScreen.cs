@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The screen between scenes.</summary>
+/// <summary>The screen between scenes: two children puzzle over a problem while a cat chases a mouse along the bar.</summary>
 internal static class LoadingScreen
 {
     /// <summary>Above popups and videos, below the floating texts.</summary>
@@ -8,16 +8,55 @@ internal static class LoadingScreen
 
     public static Loading Build()
     {
-        var screen = Canvas.Create(nameof(Loading), SortingLayer.Overlay, Order);
-        screen.SetActive(false);
-        screen.Widget("Backdrop").Stretched().WithColor(Palette.Plum).Blocking();
-        var track = screen.Pill("Track", Palette.Paper).At(0, -520).Sized(820, 80);
-        return screen.Add(
-            new Loading
-            {
-                FillImage = track.Widget("Fill").Stretched(14).WithColor(Palette.Yellow, 26),
-                LoadingText = screen.Text("LoadingText", TextStyles.Button).At(0, -650).Get<Label>(),
-            }
+        var screen = Canvas.Create(nameof(Loading), SortingLayer.Overlay, Order).Hidden();
+        screen.Widget("Backdrop").Stretched().WithImage(Drawing("backdrop"), ImageFit.Cover).Blocking();
+        screen.Logo().At(0, 680).LocalScale = new Vector2(1.5f);
+
+        var track = screen.Pill("Track", Palette.Paper).At(0, -640).Sized(860, 80);
+        var fill = track
+            .Widget("Fill")
+            .Stretched(12)
+            .WithImage(Drawing("fill"), ImageFit.Stretch, cornerRadius: 28);
+        var show = screen.Add(new LoadingShow(fill));
+        Puzzlers(screen.Widget("Window").At(0, 70).Sized(780, 780), show);
+        Chase(track, show);
+
+        var text = screen.Text("LoadingText", TextStyles.Button).At(0, -770).Get<Label>();
+        return screen.Add(new Loading { FillImage = fill, LoadingText = text });
+    }
+
+    private static void Puzzlers(SceneObject window, LoadingShow show)
+    {
+        var view = window.Widget("View").Stretched();
+        view.WithColor(Palette.Sky, cornerRadius: 390);
+        view.Add(new RectMask { CornerRadius = 390 });
+        view.Art("rays").Spinning();
+        view.Art("Hills", Drawing("hills"));
+        show.Cast(Player(new Actor(Cast.Girl), Motions.Think, Motions.Cheer).Perform(view, -140, -300, 1));
+        show.Cast(
+            Player(new Actor(Cast.Boy), Motions.Think.Mirrored(), Motions.Proud).Perform(view, 150, -300, 1)
+        );
+        window.Art("Rim", Drawing("rim"));
+
+        show.Answer = window.Art("Idea", Marks.Get("idea"), 1.5f).At(0, 250).PoppingIn().Hidden();
+    }
+
+    private static void Chase(SceneObject track, LoadingShow show)
+    {
+        track.Art("Cheese", Drawing("cheese")).At(360, 38);
+        var runners = show.Runners = track.Widget("Runners").At(0, 38);
+        show.Cast(
+            Player(new Actor(Animal.Cat), AnimalMotions.Run, AnimalMotions.Sit)
+                .Perform(runners, -200, 0, 0.75f)
+        );
+        show.Cast(
+            Player(new Actor(Animal.Mouse), AnimalMotions.Run, AnimalMotions.Eat)
+                .Perform(runners, 0, 0, 0.75f)
         );
     }
+
+    private static Actor Player(Actor actor, Motion busy, Motion done) =>
+        actor.Plays(LoadingShow.Busy, busy).Plays(LoadingShow.Done, done);
+
+    private static Sprite Drawing(string id) => Illustration.Load("screens/root/loading.svg").Part(id);
 }
