@@ -13,8 +13,8 @@ public sealed class LayoutGroup : Component
     /// <summary>When set, every child is given this size.</summary>
     public Vector2? CellSize { get; set; }
 
-    /// <summary>The rectangle takes the height of its rows, as the content of a scroll view must.</summary>
-    public bool FitsHeight { get; set; }
+    /// <summary>When set, the rectangle grows from this height with its rows, as a scroll view's content must.</summary>
+    public float? MinHeight { get; set; }
 
     /// <summary>Happens by itself at the end of every frame.</summary>
     public void Arrange()
@@ -24,8 +24,8 @@ public sealed class LayoutGroup : Component
         for (var first = 0; first < cells.Count; first += Columns)
             height += RowSize(first).Y + Spacing.Y;
         var area = Owner.RectTransform();
-        if (FitsHeight)
-            area.Size = area.Size.WithY(Math.Max(height, 0));
+        if (MinHeight is { } least)
+            area.Size = area.Size.WithY(Math.Max(height, least));
 
         var top = area.Rect.Center.Y + height / 2;
         for (var first = 0; first < cells.Count; first += Columns)

@@ -34,7 +34,7 @@ public class LayoutTests : CanvasFixture
     public void AGridClosesUpOverHiddenCellsAndCentresItsLastRow()
     {
         var grid = Screen.Widget("Grid").WithGrid(2, new Vector2(20, 40));
-        grid.FitsHeight = true;
+        grid.MinHeight = 100;
         var cells = Enumerable.Range(0, 4).Select(_ => grid.Widget("Cell").Sized(100, 60)).ToList();
         cells[1].SetActive(false);
         Frames();

@@ -5,7 +5,7 @@ internal static class FloatingFeedback
 {
     private const int AboveAll = 10_000;
 
-    private static readonly TextStyle Style = new(62, Color.White, Color.Hex(0x3d2b35));
+    private static readonly TextStyle Style = TextStyles.Button with { Size = 62 };
 
     public static MoneyEffectController Build()
     {

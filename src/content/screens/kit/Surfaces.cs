@@ -27,7 +27,7 @@ public static class Surfaces
     }
 
     /// <summary>A title on a ribbon. Its label is the child "Title".</summary>
-    public static SceneObject Ribbon(this SceneObject parent, string key, Color color)
+    public static SceneObject Ribbon(this SceneObject parent, string? key, Color color)
     {
         var ribbon = parent.Art("Ribbon", Shapes.Get("ribbon", color));
         ribbon.Text("Title", TextStyles.Title, key).At(0, 3).Sized(720, 130);
