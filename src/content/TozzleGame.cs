@@ -12,6 +12,7 @@ public static class TozzleGame
         Levels.Register(engine);
         Menus.Register(engine);
         Notices.Register(engine);
+        Toolbox.Register(engine.Templates);
 
         engine.Run(ApplicationStart.OnStartBeforeSceneLoad);
         engine.Scenes.Load(SceneName.INIT_SCENE);

@@ -10,7 +10,7 @@ internal static class InitScene
             new GameController
             {
                 UseProfile = root.Add<UseProfile>(),
-                DataContain = root.Add<DataContain>(),
+                DataContain = root.Add(new DataContain { giftDatabase = Toolbox.Gifts() }),
                 MusicManager = Music(root.AddChild(nameof(MusicManager))),
                 AdmobAds = root.Add<AdmobAds>(),
                 AnalyticsController = root.Add<AnalyticsController>(),

@@ -15,6 +15,9 @@ internal static class Toolbox
         templates.Register(POPUP_REWARD_BASE, RewardBoxTemplate.Build);
     }
 
+    public static GiftDatabase Gifts() =>
+        new() { giftList = { [GiftType.Gold] = new Gift { giftSprite = Picture("coin") } } };
+
     public static Sprite Picture(string id) => Illustration.Load("screens/toolbox/art.svg").Part(id);
 
     /// <summary>A close button that needs nothing of the box's rules.</summary>
