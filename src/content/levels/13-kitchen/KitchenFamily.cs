@@ -28,10 +28,18 @@ internal sealed class KitchenFamily
                 Child(Cast.Girl, Motions.Idle.With(Poses.ArmsFolded).Face(Expression.Grumpy))
             ),
         ];
+        cat = scene.Place(
+            "cat",
+            new Actor(Animal.Cat).Plays("idle", AnimalMotions.Sit).Plays("beg", AnimalMotions.Beg)
+        );
 
         scene.Place(
             "dining-mother",
             new Actor(Cast.Mum).Plays("idle", Motions.Point.Face(Expression.Shocked))
+        );
+        scene.Place(
+            "dining-cat",
+            new Actor(Animal.Cat).Plays("idle", AnimalMotions.Beg.Face(Expression.InLove))
         );
         scene.Place("dining-son", new Actor(Cast.Boy).Plays("idle", Motions.Eat));
         scene.Place("dining-daughter", new Actor(Cast.Girl).Plays("idle", Motions.Laugh));
@@ -44,6 +52,8 @@ internal sealed class KitchenFamily
     public void Despair() => React("shocked", "cry");
 
     public void Grimace() => React("sly", "yuck");
+
+    public void TemptTheCat() => cat.SetAnimation("beg", loop: true);
 
     public void Rejoice()
     {

@@ -97,7 +97,11 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
             .Drag(4, Level.fridgeAnimation, "egg", onto: "pan")
             .Hidden()
             .Then(() => Cook("pan", Effects.Stars));
-        Targets.Drag(5, "frying-egg", onto: "egg-plate").Says().Then(() => Serve("egg-plate"));
+        Targets
+            .Drag(5, "frying-egg", onto: "egg-plate")
+            .Says()
+            .Then(() => Serve("egg-plate"))
+            .Then(family.TemptTheCat);
     }
 
     private void WireBread(ObjectTrigger[] knives)
