@@ -1,3 +1,4 @@
+using Tozzle.Desktop;
 using Tozzle.Workbench;
 
 namespace Tozzle.Tests;
@@ -109,8 +110,8 @@ public sealed class EndingTests
     [Fact]
     public void A_skip_without_a_video_says_so_and_play_goes_on()
     {
-        using var game = Start(options: new GameOptions { Offline = true });
-        game.Game.Engine.Scenes.FindLive<CheckInternetPopUp>().FirstOrDefault()?.Owner.Destroy();
+        using var game = Start();
+        ((ForcedReachability)game.Game.Engine.Get<IReachability>()).IsReachable = false;
 
         game.Play("tap SkipButton", "expect text \"Video is not avaiable\"", "expect time 175 175");
 
@@ -168,14 +169,13 @@ public sealed class EndingTests
         Assert.Equal(["COMPLETE", "QUIT_APP"], game.Endings);
     }
 
-    private static FixtureGame Start(int position = 1, GameOptions? options = null) =>
+    private static FixtureGame Start(int position = 1) =>
         FixtureGame.With(
             level =>
             {
                 level.Target("win", -2, 0, new ItemTargetTypeTap());
                 level.Target("lose", 2, 0, new ItemTargetTypeTap());
             },
-            position,
-            options
+            position
         );
 }
