@@ -19,6 +19,15 @@ internal static class Screens
         new("Revive", "level 13; wait 180") { Settles = 6 },
         new("Rating", "level 13", _ => Rate()),
         new("Win", "level 13", _ => WinPopup.Setup(Kitchen.UnlockImageSprite, isNotShowAds: false).Show()),
+        new("Consent", "expect popup ConsentForm") { Options = usual => usual with { AsksConsent = true } },
+        new("Offline", "expect popup CheckInternetPopUp")
+        {
+            Options = usual => usual with { Offline = true },
+        },
+        new("Update", "home", _ => ForceUpdateBox.Setup().Show(isNothanks: true)),
+        new("Update, forced", "home", _ => ForceUpdateBox.Setup().Show(isNothanks: false)),
+        new("Video", "level 13; tap SkipButton") { Settles = 1.3 },
+        new("Video, later", "level 13; tap SkipButton") { Settles = 3.5 },
     ];
 
     private static LevelData Kitchen =>

@@ -19,21 +19,21 @@ public static class Notices
         var root = Canvas.Create(nameof(ConsentForm), SortingLayer.Overlay);
         var form = root.Add<ConsentForm>();
         root.Widget("Backdrop").Stretched().WithColor(Palette.Purple);
-        var panel = root.VeiledPanel("s_consent_title", 1400, Palette.Blue, width: 900).PoppingIn();
+        var panel = root.VeiledPanel("s_consent_title", 1400, Palette.Blue).PoppingIn();
         panel.Illustrated("diary").Swaying(2);
         panel
             .Text("Record", TextStyles.Body with { Size = 44 }, "s_consent_record")
             .At(0, -10)
-            .Sized(770, 300);
+            .Sized(720, 300);
         panel
             .Text("Question", TextStyles.Body with { Size = 44, Color = Palette.Plum }, "s_consent_question")
             .At(0, -300)
-            .Sized(770, 240);
+            .Sized(720, 240);
 
         // Both answers are the same size: neither is the one we are after.
-        panel.Answer("DeclineButton", Palette.Blue, "s_consent_decline", -200).Clicked = () =>
+        panel.Answer("DeclineButton", Palette.Blue, "s_consent_decline", -185).Clicked = () =>
             form.Answer(false);
-        panel.Answer("AcceptButton", Palette.Green, "s_consent_accept", 200).Clicked = () =>
+        panel.Answer("AcceptButton", Palette.Green, "s_consent_accept", 185).Clicked = () =>
             form.Answer(true);
         return form;
     }
@@ -81,5 +81,5 @@ public static class Notices
         panel.Text(name, TextStyles.Body with { Size = 48 }, key).At(0, -160).Sized(700, 250);
 
     private static Button Answer(this SceneObject panel, string name, Color color, string key, float x) =>
-        panel.TextButton(name, color, key).At(Anchor.Bottom, x, 135).Get<Button>();
+        panel.TextButton(name, color, key).At(Anchor.Bottom, x, 135).Sized(350, 142).Get<Button>();
 }

@@ -5,6 +5,8 @@ public sealed partial class BirthdayClip : Component
 {
     public static Illustration Set => Illustration.Load("screens/video/party.svg");
 
+    private static MusicManager Sounds => GameController.Instance.MusicManager;
+
     public static BirthdayClip Build()
     {
         var clip = Set.Instantiate("Clip").Add<BirthdayClip>();
@@ -25,8 +27,8 @@ public sealed partial class BirthdayClip : Component
         yield return Wait.Seconds(0.6f);
         CandleStillBurns();
         yield return Wait.Seconds(0.55f);
-        ButterflyPasses(0.75f);
-        yield return Wait.Seconds(0.75f);
+        ButterflyPasses(0.8f);
+        yield return Wait.Seconds(0.95f);
         CandleGoesOut();
     }
 
@@ -45,7 +47,7 @@ public sealed partial class BirthdayClip : Component
         Play("granny", "blow");
         Play("dad", "brace");
         Play("girl", "fly");
-        this["girl"].LocalJumpTo(Set["perch"].Position, power: 3.5f, jumps: 1, 0.9f);
+        this["girl"].LocalJumpTo(Set["perch"].Position, power: 2.5f, jumps: 1, 0.9f).Eased(Ease.OutCubic);
         this["girl"].RotateTo(-720, 0.9f);
         this["gale"].SetActive(true);
         this["leaves"].SetActive(true);
@@ -60,6 +62,7 @@ public sealed partial class BirthdayClip : Component
 
     private void CakeLands()
     {
+        Sounds.PlayWrongSound();
         Play("dad", "caked");
         this["cake"].SetActive(false);
         this["icing"].SetActive(true);
@@ -68,7 +71,7 @@ public sealed partial class BirthdayClip : Component
     private void CandleStillBurns()
     {
         Play("granny", "stare");
-        Play("girl", "hang");
+        Play("girl", "perch");
         this["gale"].SetActive(false);
         this["leaves"].SetActive(false);
         this["candle"].LocalMoveYTo(-1.6f, 0.45f).Relative().Eased(Ease.OutBounce);
@@ -78,18 +81,21 @@ public sealed partial class BirthdayClip : Component
 
     private void ButterflyPasses(float seconds)
     {
+        Sounds.PlayStarSound();
         this["wings"].ScaleTo(new Vector2(0.3f, 1), 0.08f).Loops(Tween.Forever, LoopType.Yoyo);
         this["butterfly"]
-            .LocalJumpTo(this["candle"].LocalPosition + new Vector2(0.8f, 1.4f), 0.7f, 3, seconds)
+            .LocalJumpTo(this["candle"].LocalPosition + new Vector2(0.2f, 2.3f), 0.7f, 3, seconds)
             .Eased(Ease.Linear);
     }
 
     private void CandleGoesOut()
     {
+        Sounds.PlayLoseSound();
         Play("granny", "faint");
         Play("dad", "approve");
         this["flame"].ScaleTo(0, 0.12f);
         this["smoke"].ScaleTo(1.2f, 0.5f);
+        this["butterfly"].LocalJumpTo(Set["dad"].Position + new Vector2(-0.9f, 7.3f), 0.8f, 2, 0.7f);
     }
 
     private void Play(string who, string animation) =>

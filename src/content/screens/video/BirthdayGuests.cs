@@ -39,7 +39,7 @@ internal static class BirthdayGuests
                     .Scale("puff", 1.25f, 0.9f)
             )
             .Plays("stare", Motions.Shocked.Look(1, -0.3f).Then(Motions.Angry.Look(1)))
-            .Plays("faint", Motions.Fall);
+            .Plays("faint", Motions.Fall.Plus(Once(0.5f).MoveX(Root, 0, 130)));
 
     public static Actor Dad =>
         new Actor(Cast.Dad)
@@ -67,9 +67,9 @@ internal static class BirthdayGuests
         new Actor(Cast.Girl)
             .Plays("idle", Motions.Cheer)
             .Plays("fly", Motions.Flail)
-            .Plays("hang", Motions.Hang.Face(Expression.Laugh));
+            .Plays("perch", Motions.Laugh.Seated().With(ArmsUp).Fade("shadow", 0).Rock("shin-r", 20, 0.4f));
 
-    private static Motion Braced => Standing.With(ArmsUp).Leg(Left, 40, -20, 30).Turn("body", -11);
+    private static Motion Braced => Standing.With(ArmsUp).Leg(Left, 40, -20, 30).Turn("body", -7);
 
     private static Motion Caked => Pose.Hide("cone").Show("splat");
 

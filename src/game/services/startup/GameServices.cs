@@ -23,13 +23,14 @@ public sealed class GameServices : SingletonClass<GameServices>, IService
     {
         var time = new UnscaledTime();
         var polls = Observable.Interval(PollPeriod, time).Select(_ => Network.IsReachable);
+        var tooLate = Result.Failure(new TimeoutException("They were not ready within a minute."));
         polls.DistinctUntilChanged().Subscribe(internet.OnNext);
         polls
             .Where(isReachable => isReachable)
             .Take(1)
             .SelectMany(_ => CheckDependencies().ToObservable())
             .SelectMany(_ => InitializeFirebase().ToObservable())
-            .Timeout(StartLimit, time)
+            .Race(Observable.ReturnOnCompleted<Unit>(tooLate, StartLimit, time))
             .OnErrorResumeAsFailure()
             .Subscribe(_ => AnnounceFetch(), LogFailure);
         InitFacebook();
