@@ -52,6 +52,8 @@ internal static class Effects
             {
                 Sprites = [Marks.Get(mark)],
                 Loop = loop,
+                Seconds = 1,
+                Speed = 1.8f,
                 Size = size,
                 Gravity = gravity,
                 Spin = 90,

@@ -47,7 +47,7 @@ public sealed class LevelEntry
                     Illustration.Parse(Assets.ReadText(DrawingPath), DrawingPath)
                 );
                 pose(template);
-                return (scene.Root, scene[marker].DrawnArea().Transformed(scene[marker].WorldMatrix));
+                return (scene.Root, scene.AreaOf(marker));
             }
         );
 

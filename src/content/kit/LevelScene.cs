@@ -45,6 +45,13 @@ internal sealed partial class LevelScene
 
     public SpriteRenderer Renderer(string id) => this[id].Get<SpriteRenderer>();
 
+    /// <summary>Shows a group only within an area, however its contents move: someone at a window.</summary>
+    public void Confine(string group, string toArea) =>
+        this[group].Add(new Mask { Area = AreaOf(toArea).Transformed(this[group].WorldMatrix.Inverse()) });
+
+    /// <summary>What an object covers or marks, in the level's units while the level is being built.</summary>
+    public Rect AreaOf(string id) => this[id].DrawnArea().Transformed(this[id].WorldMatrix);
+
     /// <summary>A hidden sheet of one colour in front of the whole level, to fade through.</summary>
     public SpriteRenderer Cover(Color color)
     {
@@ -65,6 +72,12 @@ internal sealed partial class LevelScene
 
     /// <summary>Runs a reaction once, in the first frame in which the condition holds.</summary>
     public void When(Func<bool> condition, Action reaction) => Root.Add(new Cue(condition, reaction));
+
+    public void WhenWon(Action reaction) =>
+        When(static () => GameplayController.Instance.Outcome == LevelOutcome.Won, reaction);
+
+    public void WhenLost(Action reaction) =>
+        When(static () => GameplayController.Instance.Outcome == LevelOutcome.Lost, reaction);
 
     private SpriteRenderer Measure(string name, Rect area)
     {

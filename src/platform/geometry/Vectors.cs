@@ -27,6 +27,13 @@ public static class Vectors
     public static Vector2 AxisLengths(this Matrix3x2 matrix) =>
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
+    /// <summary>Not a number for a transform that flattens everything.</summary>
+    public static Matrix3x2 Inverse(this Matrix3x2 matrix)
+    {
+        Matrix3x2.Invert(matrix, out var inverse);
+        return inverse;
+    }
+
     public static float Between(this Random random, float low, float high) =>
         float.Lerp(low, high, random.NextSingle());
 

@@ -62,9 +62,5 @@ public sealed partial class SceneObject
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>An object scaled to nothing contains no point: the result is then not a number.</summary>
-    public Vector2 ToLocal(Vector2 world)
-    {
-        Matrix3x2.Invert(WorldMatrix, out var inverse);
-        return Vector2.Transform(world, inverse);
-    }
+    public Vector2 ToLocal(Vector2 world) => Vector2.Transform(world, WorldMatrix.Inverse());
 }

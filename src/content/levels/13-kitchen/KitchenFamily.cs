@@ -14,12 +14,14 @@ internal sealed class KitchenFamily
             "mother",
             new Actor(Cast.Mum)
                 .Plays("idle", Motions.PresentRight)
+                .Plays("talk", Motions.PresentRight.Talking())
                 .Plays("think", Motions.Think)
-                .Plays("work", Motions.Work)
+                .Plays("work", Motions.Work.Face(Expression.Singing))
                 .Plays("shocked", Motions.Shocked)
                 .Plays("sly", Motions.Idle, Poses.HandsOnHips.Face(Expression.Sly))
-                .Plays("proud", Motions.Proud)
+                .Plays("proud", Motions.Proud.Talking())
         );
+        mum.React("talk", seconds: 3);
         children =
         [
             scene.Place("son", Child(Cast.Boy, Motions.Sad)),

@@ -67,7 +67,7 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
                 (0.25f, 0),
                 (0.35f, 14),
                 (0.45f, 0),
-                (0.9f, 84, Ease.OutBack)
+                (0.9f, 52, Ease.OutBack)
             );
         Level.cookerAnimation = Scene.Animate("cooker", ("change", cooking));
         Level.riceJarLid = Scene["rice-lid"];

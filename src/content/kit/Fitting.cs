@@ -1,7 +1,7 @@
 namespace Tozzle.Content;
 
 /// <summary>What a template does to one object of its scene.</summary>
-internal static class Things
+internal static class Fitting
 {
     private const float Margin = 0.12f;
     private const float SmallestSide = 1;
@@ -22,7 +22,7 @@ internal static class Things
     /// <summary>What the object and its visible parts cover, or what it marks, in its own units.</summary>
     public static Rect DrawnArea(this SceneObject thing) =>
         AreasUnder(thing)
-            .Select(part => part.Area.Transformed(part.Owner.WorldMatrix * Inverse(thing.WorldMatrix)))
+            .Select(part => part.Area.Transformed(part.Owner.WorldMatrix * thing.WorldMatrix.Inverse()))
             .DefaultIfEmpty()
             .Aggregate((all, area) => all.Union(area));
 
@@ -59,7 +59,4 @@ internal static class Things
         var parts = thing.Children.Where(child => child.IsActive).SelectMany(AreasUnder);
         return own.Select(renderer => (thing, renderer.LocalBounds)).Concat(parts);
     }
-
-    private static Matrix3x2 Inverse(Matrix3x2 matrix) =>
-        Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
 }
