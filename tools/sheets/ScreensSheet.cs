@@ -9,13 +9,8 @@ internal static class ScreensSheet
     public static ContactSheet Make(string filter, GameOptions options)
     {
         var sheet = new ContactSheet();
-        var pictures = Screens
-            .All.Where(screen => Regex.IsMatch(screen.Caption, filter))
-            .AsParallel()
-            .AsOrdered()
-            .Select(screen => (screen.Caption, Picture: screen.Visit(options, game => game.Picture())));
-        foreach (var (caption, picture) in pictures)
-            sheet.Add(caption, picture);
+        foreach (var screen in Screens.All.Where(screen => Regex.IsMatch(screen.Caption, filter)))
+            sheet.Add(screen.Caption, screen.Visit(options, game => game.Picture()));
         return sheet;
     }
 }

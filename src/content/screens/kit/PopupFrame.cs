@@ -5,7 +5,7 @@ public static class PopupFrame
 {
     public const float Width = 820;
 
-    private const float VeilOpacity = 0.74f;
+    private static readonly Color Dusk = Color.Hex(0x281c3c).WithAlpha(0.8f);
 
     /// <summary>Gives the box its object, hidden until it is shown, and returns the panel to fill.</summary>
     public static SceneObject Frame(
@@ -35,12 +35,12 @@ public static class PopupFrame
         float width = Width
     )
     {
-        var veil = root.Widget("Veil").Stretched().WithColor(Palette.Ink.WithAlpha(VeilOpacity)).Blocking();
+        var veil = root.Widget("Veil").Stretched().WithColor(Dusk).Blocking();
         veil.Owner.FadingIn();
 
         var panel = root.Panel("Panel").Sized(width, height);
         if (titleKey is not null)
-            panel.Ribbon(titleKey, ribbon).At(Anchor.Top, 0, 5);
+            panel.Ribbon(titleKey, ribbon, width / Width).At(Anchor.Top, 0, 5);
 
         return panel;
     }

@@ -27,10 +27,10 @@ public static class Surfaces
     }
 
     /// <summary>A title on a ribbon. Its label is the child "Title".</summary>
-    public static SceneObject Ribbon(this SceneObject parent, string? key, Color color)
+    public static SceneObject Ribbon(this SceneObject parent, string? key, Color color, float scale = 1)
     {
-        var ribbon = parent.Art("Ribbon", Shapes.Get("ribbon", color));
-        ribbon.Text("Title", TextStyles.Title, key).At(0, 3).Sized(720, 130);
+        var ribbon = parent.Art("Ribbon", Shapes.Get("ribbon", color), scale);
+        ribbon.Text("Title", TextStyles.Title, key).At(0, 3).Sized(660 * scale, 130);
         return ribbon;
     }
 }

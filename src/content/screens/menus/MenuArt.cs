@@ -65,7 +65,7 @@ internal static class MenuArt
         var accept = panel
             .TextButton(name, Palette.Green, key, "video")
             .At(Anchor.Bottom, 0, 140)
-            .Sized(520, 156);
+            .Sized(460, 156);
         var decline = panel
             .TextButton("NoThanksButton", Palette.Slate, "s_no_thanks")
             .At(Anchor.Bottom, 0, -100)

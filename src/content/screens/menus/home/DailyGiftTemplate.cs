@@ -17,12 +17,13 @@ internal static class DailyGiftTemplate
         ideas.Art("lid").At(0, 112).Turned(-4).Swaying(3, 0.8f);
         ideas
             .Text("Amount", TextStyles.Title with { Size = 110, Color = Palette.Yellow })
-            .At(250, -40)
+            .At(252, -40)
             .Sized(190, 170)
             .Turned(-8)
             .Pulsing()
             .Get<Label>()
             .Text = $"+{DailyGiftPopup.Hints}";
+        ideas.Text("Unit", TextStyles.Heading with { Size = 48 }, "s_hint_n").At(244, -128).Sized(180, 76).Turned(-8);
         var shutLid = stage.Art("lid").At(0, -52);
 
         var offer = Message(panel, "s_daily_gift_offer");

@@ -30,11 +30,11 @@ internal static class LanguageTemplate
             flagDict = new LanguageSpriteDictionary { Value = [.. OwnNames.Keys] },
             sampleFlagButton = Row,
         };
-        var panel = box.Frame("s_language", 1480, Palette.Green, width: 1000);
-        box.closeButton = panel.CloseButton("closeButton").At(Anchor.Top, 388, 62).Get<Button>();
+        var panel = box.Frame("s_language", 1510, Palette.Green, width: 940);
+        box.closeButton = panel.CloseButton("closeButton").Get<Button>();
         box.parentGroup = panel
             .Widget("Languages")
-            .Stretched(30, 100, 30, 44)
+            .Stretched(30, 126, 30, 44)
             .WithGrid(2, new Vector2(16, 14))
             .Owner;
         return box;
@@ -42,7 +42,7 @@ internal static class LanguageTemplate
 
     private static LanguageItem Row(SystemLanguage language)
     {
-        var row = new SceneObject("Language").Sized(456, 150);
+        var row = new SceneObject("Language").Sized(430, 150);
         var flag = row.Widget("Flag").At(Anchor.Left, 68, 7).Sized(90, 64);
         flag.WithImage(
             Illustration.Load("screens/menus/settings/flags.svg").Part(language.ToString()),
