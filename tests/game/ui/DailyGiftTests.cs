@@ -4,7 +4,8 @@ namespace Tozzle.Tests;
 
 public sealed class DailyGiftTests : IDisposable
 {
-    private const string Claim = "tap DailyGiftButton\nwait 1\ntap AdsButton\nexpect text \"+2 Hints\"\nexpect no-popup";
+    private const string Claim =
+        "tap DailyGiftButton\nwait 1\ntap AdsButton\nexpect text \"+2 Hints\"\nexpect no-popup";
 
     private readonly HeadlessGame game;
     private DateTime now = new(2030, 3, 14, 23, 0, 0);

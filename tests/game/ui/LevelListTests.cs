@@ -62,7 +62,9 @@ public sealed class LevelListTests : IDisposable
     private void Open(int levels, int selected = 0)
     {
         game.WaitUntil(() => Sole<GameController>.Instance is not null, "the game's root");
-        var database = new LevelDatabase([.. Enumerable.Range(0, levels).Select(id => new LevelData { LevelShowID = id, LevelID = id })]);
+        var database = new LevelDatabase([
+            .. Enumerable.Range(0, levels).Select(id => new LevelData { LevelShowID = id, LevelID = id }),
+        ]);
         GameController.Instance.LevelDataController.Normals = [database, database];
         GameData.LevelSelectedCurrent = selected;
         game.Play("home\nwait 2");
@@ -77,7 +79,8 @@ public sealed class LevelListTests : IDisposable
 
     private string[] CardTitles() =>
         [
-            .. List.Owner.FindAll<LevelRowView>()
+            .. List
+                .Owner.FindAll<LevelRowView>()
                 .OrderBy(row => row.DataIndex)
                 .SelectMany(row => row.Owner.FindAll<Label>())
                 .Where(label => label.IsRunning)

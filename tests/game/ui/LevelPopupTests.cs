@@ -38,7 +38,12 @@ public sealed class LevelPopupTests : IDisposable, ILinkOpener
     [InlineData("tap Star5; tap LatterButton", "5 click_latter", false, false)]
     [InlineData("tap Star5; tap Star4; tap OKButton", "4 click_ok", true, false)]
     [InlineData("tap Star5; tap OKButton", "5 click_ok", false, true)]
-    public void Only_the_top_rating_opens_the_store(string steps, string reported, bool thanks, bool opensStore)
+    public void Only_the_top_rating_opens_the_store(
+        string steps,
+        string reported,
+        bool thanks,
+        bool opensStore
+    )
     {
         game.Game.Engine.Provide<ILinkOpener>(this);
         Win("RateGamePopup");
@@ -81,7 +86,13 @@ public sealed class LevelPopupTests : IDisposable, ILinkOpener
         (button == "OkButton" ? HintPopup.Setup("Look closer") : HintPopup.Setup(Fixture.Box(4, 3))).Show();
         game.Play("wait 1", $"tap {FixtureGame.At(0, 0)}");
         Assert.Empty(game.Done);
-        Assert.Equal([button], HintPopup.Instance!.Owner.FindAll<Button>().Where(each => each.IsRunning).Select(each => each.Owner.Name));
+        Assert.Equal(
+            [button],
+            HintPopup
+                .Instance!.Owner.FindAll<Button>()
+                .Where(each => each.IsRunning)
+                .Select(each => each.Owner.Name)
+        );
 
         game.Play($"tap {button}", "expect no-popup", "tap win", "expect won");
     }

@@ -6,7 +6,10 @@ public sealed class SettingsTests : IDisposable
 {
     private const string Open = "home\ntap SettingButton\nwait 1";
 
-    private readonly GameOptions options = new() { Data = Directory.CreateTempSubdirectory("tozzle-").FullName };
+    private readonly GameOptions options = new()
+    {
+        Data = Directory.CreateTempSubdirectory("tozzle-").FullName,
+    };
 
     public void Dispose() => Directory.Delete(options.Data!, recursive: true);
 
@@ -36,14 +39,20 @@ public sealed class SettingsTests : IDisposable
         {
             game.Play($"{Open}\ntap LanguageButton\nwait 1\ntap French");
             Assert.Equal(["SettingPopup"], Sight.Popups);
-            Assert.Superset(new HashSet<string> { "Réglages", "Français", "Niveau 1" }, Sight.Texts.ToHashSet());
+            Assert.Superset(
+                new HashSet<string> { "Réglages", "Français", "Niveau 1" },
+                Sight.Texts.ToHashSet()
+            );
 
             game.Play("tap LanguageButton\nwait 1\nexpect text \"German  (Allemand)\"\ntap closeButton");
         }
 
         using var restarted = new HeadlessGame(options);
         restarted.Play($"{Open}\nexpect text Réglages\ntap LanguageButton\nwait 1");
-        var marked = Assert.Single(restarted.Engine.Scenes.FindLive<LanguageItem>(), item => item.selectedImage.Sprite == item.onSprite);
+        var marked = Assert.Single(
+            restarted.Engine.Scenes.FindLive<LanguageItem>(),
+            item => item.selectedImage.Sprite == item.onSprite
+        );
         Assert.Equal("French", marked.LanguageName);
     }
 
@@ -57,7 +66,10 @@ public sealed class SettingsTests : IDisposable
         {
             game.Play($"tap LanguageButton\nwait 0.6\ntap {language}");
             Assert.Equal(language.ToString(), Localization.language);
-            Assert.DoesNotContain(game.Engine.Scenes.Root.FindAll<Label>(), label => label.Text.Contains("Unknown"));
+            Assert.DoesNotContain(
+                game.Engine.Scenes.Root.FindAll<Label>(),
+                label => label.Text.Contains("Unknown")
+            );
         }
     }
 

@@ -13,6 +13,14 @@ internal static class MenuArt
     public static SceneObject Art(this SceneObject parent, string id, float scale = 1) =>
         parent.Art(id, Get(id), scale);
 
+    /// <summary>Golden beams that turn behind something.</summary>
+    public static SceneObject Sunburst(this SceneObject parent, float scale)
+    {
+        var rays = parent.Art("rays", scale).Spinning();
+        rays.Get<Image>().Color = Palette.Yellow;
+        return rays;
+    }
+
     /// <summary>A framed window of turning sunbeams under the ribbon. Returns what to put the show in.</summary>
     public static SceneObject Stage(this SceneObject panel, Color color, float height)
     {
@@ -67,7 +75,7 @@ internal static class MenuArt
             .At(Anchor.Bottom, 0, 140)
             .Sized(460, 156);
         var decline = panel
-            .TextButton("NoThanksButton", Palette.Slate, "s_no_thanks")
+            .TextButton("NoThanksButton", Palette.Grey, "s_no_thanks")
             .At(Anchor.Bottom, 0, -100)
             .Sized(400, 124);
         return (accept.Get<Button>(), decline.Get<Button>());

@@ -23,7 +23,11 @@ internal static class DailyGiftTemplate
             .Pulsing()
             .Get<Label>()
             .Text = $"+{DailyGiftPopup.Hints}";
-        ideas.Text("Unit", TextStyles.Heading with { Size = 48 }, "s_hint_n").At(244, -128).Sized(180, 76).Turned(-8);
+        ideas
+            .Text("Unit", TextStyles.Heading with { Size = 48 }, "s_hint_n")
+            .At(244, -128)
+            .Sized(180, 76)
+            .Turned(-8);
         var shutLid = stage.Art("lid").At(0, -52);
 
         var offer = Message(panel, "s_daily_gift_offer");

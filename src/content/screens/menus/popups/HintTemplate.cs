@@ -7,14 +7,13 @@ internal static class HintTemplate
     {
         var popup = new HintPopup();
         var panel = popup.Frame("s_hint_title", 900, Palette.Blue);
-        panel.Art("rays", 0.6f).At(Anchor.Top, 0, 230).Spinning().Get<Image>().Color = Palette.Yellow;
-        panel.Children[^1].SiblingIndex = 0;
+        panel.Sunburst(0.6f).At(Anchor.Top, 0, 230).SiblingIndex = 0;
         panel.Art("bulb", 0.9f).At(Anchor.Top, 0, 215).Bobbing().Swaying(6, 1.5f);
 
         var words = popup.HintTextObject = panel.Widget("HintTextObject").At(0, 66).Sized(700, 525);
-        new Actor(Cast.Granny).Plays("talk", Motions.Talk).Perform(words, -250, -268, 0.66f);
-        var bubble = words.Plate("Bubble", Color.White).Stretched(240, 0, -10, 0);
-        bubble.Art("tail").At(Anchor.Left, 3, -30);
+        new Actor(Cast.Granny).Plays("talk", Motions.Talk).Perform(words, -250, -268, 0.74f);
+        var bubble = words.Plate("Bubble", Color.White).Stretched(250, 14, -10, 50);
+        bubble.Art("tail").At(Anchor.Left, 3, -10);
         popup.HintText = bubble.Text("HintText", TextStyles.Body).Stretched(30).Get<Label>();
         popup.OkButton = Ok(words, "OkButton");
 

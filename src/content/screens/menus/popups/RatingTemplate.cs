@@ -34,7 +34,7 @@ internal static class RatingTemplate
             .. Enumerable.Range(0, Stars).Select(index => Star(panel, index, () => Choose(index))),
         ];
         popup.LatterButton = panel
-            .TextButton("LatterButton", Palette.Slate, "s_later")
+            .TextButton("LatterButton", Palette.Grey, "s_later")
             .At(-183, -400)
             .Sized(340, 142)
             .Get<Button>();

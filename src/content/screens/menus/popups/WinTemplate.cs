@@ -8,9 +8,7 @@ internal static class WinTemplate
         var popup = new WinPopup();
         var panel = popup.Frame("s_win_title", 930, Palette.Red);
 
-        var rays = popup.Owner.Art("rays", 1.5f).At(0, 560).Spinning().PoppingIn(0.2f);
-        rays.Get<Image>().Color = Palette.Yellow;
-        rays.SiblingIndex = panel.SiblingIndex;
+        popup.Owner.Sunburst(1.2f).At(0, 620).PoppingIn(0.2f).SiblingIndex = panel.SiblingIndex;
         Star(panel, x: -180, y: 160, size: 150, delay: 0.35f);
         Star(panel, x: 180, y: 160, size: 150, delay: 0.55f);
         Star(panel, x: 0, y: 205, size: 210, delay: 0.75f);
@@ -27,8 +25,8 @@ internal static class WinTemplate
             .Sized(380, 142)
             .Get<Button>();
 
-        new Actor(Cast.Girl).Plays("cheer", Motions.Cheer).Perform(popup.Owner, -340, -1010, 0.95f);
-        new Actor(Cast.Boy).Plays("dance", Motions.Dance).Perform(popup.Owner, 340, -1010, 0.95f);
+        Fan(popup.Owner, Cast.Girl, Motions.Cheer, x: -340);
+        Fan(popup.Owner, Cast.Boy, Motions.Dance, x: 340);
         Confetti(popup.Owner, x: -560, direction: 68);
         Confetti(popup.Owner, x: 560, direction: 112);
         return popup;
@@ -36,6 +34,12 @@ internal static class WinTemplate
 
     private static void Star(SceneObject panel, float x, float y, float size, float delay) =>
         panel.Icon("star", size).At(Anchor.Top, x, y).Turned(-x / 12).PoppingIn(delay).Swaying(4, 1 + delay);
+
+    private static void Fan(SceneObject screen, Person person, Motion motion, float x)
+    {
+        var spot = screen.Widget("Fan").At(Anchor.Bottom, x, 0).PoppingIn(0.3f);
+        new Actor(person).Plays("joy", motion).Perform(spot, 0, -50, 0.95f);
+    }
 
     private static void Confetti(SceneObject screen, float x, float direction) =>
         screen
