@@ -6,6 +6,7 @@ internal static class Screens
     public static readonly Screen[] All =
     [
         new("Home", "home"),
+        new("Coming soon", "home", _ => ShortenList()),
         new("Daily gift", "home; tap DailyGiftButton") { Settles = 3 },
         new("Daily gift, taken", "home", _ => GiftTaken()),
         new("Settings", "home; tap SettingButton; wait 1; tap SoundButton"),
@@ -39,6 +40,11 @@ internal static class Screens
         popup.Show();
         popup.StarImageArray[3].Owner.Get<Button>().Clicked!();
     }
+
+    private static void ShortenList() =>
+        HomeController.Instance!.ScrollerController.ChangeData([
+            .. GameController.Instance.LevelDataController.NormalCurrent.LevelDataArray.Take(5),
+        ]);
 
     private static void GiftTaken()
     {

@@ -2,13 +2,12 @@ using Tozzle.Workbench;
 
 namespace Tozzle.Tests;
 
-public sealed class LevelPopupTests : IDisposable, ILinkOpener
+public sealed class LevelPopupTests : IDisposable
 {
-    private readonly List<string> opened = [];
     private readonly FixtureGame game = FixtureGame.With(
         level => level.Target("win", 0, 0, new ItemTargetTypeTap()),
         position: FixtureGame.LevelCount - 2,
-        new GameOptions { Settings = { ["store_address"] = "https://store.example" } }
+        new GameOptions { Settings = { ["store_url"] = "https://store.example" } }
     );
 
     private int Position => game.Host.showIDLevelCurrent;
@@ -45,7 +44,8 @@ public sealed class LevelPopupTests : IDisposable, ILinkOpener
         bool opensStore
     )
     {
-        game.Game.Engine.Provide<ILinkOpener>(this);
+        List<string> opened = [];
+        game.Game.Engine.Provide<ILinkOpener>(new Browser(opened));
         Win("RateGamePopup");
 
         game.Play(steps.Split("; "));
@@ -97,10 +97,6 @@ public sealed class LevelPopupTests : IDisposable, ILinkOpener
         game.Play($"tap {button}", "expect no-popup", "tap win", "expect won");
     }
 
-    void ILinkOpener.Open(string address) => opened.Add(address);
-
-    void ILinkOpener.OpenNetworkSettings() => opened.Add("network settings");
-
     private void Win(string popup) => game.Play("tap win", $"expect popup {popup}", "wait 1");
 
     private void TimeOut()
@@ -108,5 +104,12 @@ public sealed class LevelPopupTests : IDisposable, ILinkOpener
         game.RunClockDownTo(1);
         game.Play("expect popup RevivePopup", "wait 2.8");
         Assert.False(Sight.Shows(RevivePopup.Instance!.NoThanksButton.Owner));
+    }
+
+    private sealed class Browser(List<string> opened) : ILinkOpener
+    {
+        public void Open(string address) => opened.Add(address);
+
+        public void OpenNetworkSettings() => opened.Add("network settings");
     }
 }

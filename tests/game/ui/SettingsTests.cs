@@ -79,7 +79,7 @@ public sealed class SettingsTests : IDisposable
         SettingSwitch[] switches = [popup.Music, popup.Sound, popup.Vibration];
         var states = expected.Split(' ').Select(word => word == "on").ToArray();
 
-        Assert.Equal(states, [profile.OnMusic, profile.OnSound, profile.OnVibration]);
+        Assert.Equal(states, new[] { profile.OnMusic, profile.OnSound, profile.OnVibration });
         Assert.Equal(
             states.Select(isOn => isOn ? (popup.OnSprite, 7f) : (popup.OffSprite, 62f)),
             switches.Select(each => (each.ButtonImage.Sprite!, each.RectIconButtonMove.AnchoredPosition.X))

@@ -3,8 +3,7 @@ namespace Tozzle;
 /// <summary>Feeds the level list, and scrolls it to the level that was played last.</summary>
 public sealed class ScrollerController : Component, IListSource
 {
-    public const float RowHeight = 500;
-
+    private const float RowHeight = 500;
     private const float DelayTime = 0.2f;
     private const float SecondsPerRow = 0.075f;
 
