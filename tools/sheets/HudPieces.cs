@@ -11,7 +11,7 @@ internal static class HudPieces
 
     public static void ShowFinding()
     {
-        var counter = Hud.SpawnUIInLevel(CounterPanel.Build);
+        var counter = Hud.SafeAreaTrans.AddChild(CounterPanel.Build());
         counter.Init(17);
         counter.ActiveItem(0);
         Hud.ShowSpeechUI(

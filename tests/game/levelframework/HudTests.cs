@@ -5,7 +5,7 @@ namespace Tozzle.Tests;
 public sealed class HudTests
 {
     [Fact]
-    public void A_new_speech_replaces_the_old_and_has_its_own_five_seconds_and_takes_no_presses()
+    public void A_new_speech_replaces_the_old_for_its_own_five_seconds_and_the_bubble_takes_no_presses()
     {
         using var game = FixtureGame.With(level =>
         {
@@ -31,7 +31,7 @@ public sealed class HudTests
     {
         using var game = FixtureGame.With(_ => { });
         var hud = game.Host.UIGameplayController;
-        var counter = hud.SpawnUIInLevel(CounterPanel.Build);
+        var counter = hud.SafeAreaTrans.AddChild(CounterPanel.Build());
 
         counter.Init(2);
         for (var id = 0; id < 3; id++)

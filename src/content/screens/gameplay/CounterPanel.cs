@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The template of the panel on which a find level counts what has been found.</summary>
+/// <summary>The template of the panel on which a find level counts. It goes under the HUD's safe area.</summary>
 public static class CounterPanel
 {
     public static UI_Level_1 Build()

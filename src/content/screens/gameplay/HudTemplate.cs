@@ -12,7 +12,7 @@ internal static class HudTemplate
         var hud = canvas.Add<UIGameplayController>();
         var safe = hud.SafeAreaTrans = canvas.Widget("SafeArea").Stretched().Add<SafeArea>().Owner;
 
-        hud.UI_InLevelParent = safe.Widget("UI_InLevelParent").Stretched();
+        hud.UI_InLevelParent = safe.Widget("UI_InLevelParent").Stretched(0, BarHeight, 0, BarHeight);
         hud.CountText = Tally.Build("CountBox", "scales");
         hud.CountBox = safe.AddChild(hud.CountText.Owner.Parent!.Hidden());
         hud.SpeechText = SpeechBubble.AddTo(safe);
@@ -34,15 +34,15 @@ internal static class HudTemplate
             .Get<Button>();
 
         hud.LevelText = bar.Text("LevelText", TextStyles.Heading with { Size = 58, NoWrap = true })
-            .At(0, 46)
+            .At(0, 38)
             .Sized(500, 80)
             .Get<Label>();
         hud.UILocalize_LevelTitle = bar.Text("LevelTitle", TextStyles.Button with { Size = 48 }, key: "")
-            .At(0, -38)
-            .Sized(740, 92)
+            .At(0, -42)
+            .Sized(740, 84)
             .Get<UILocalize>();
 
-        var clock = bar.Pill("Clock", Palette.Ink).At(Anchor.Right, -146, 46).Sized(244, 80);
+        var clock = bar.Pill("Clock", Palette.Ink).At(Anchor.Right, -148, 38).Sized(244, 80);
         hud.CountDownTimeLevelText = clock
             .Text("CountDownTimeLevelText", new TextStyle(42, Color.White) { NoWrap = true })
             .Stretched(20, 6, 20, 6)

@@ -9,7 +9,7 @@ internal sealed class SpeechBubble(Label text) : Component
     /// <summary>Sizes go in steps, so that few images of the bubble are ever painted.</summary>
     private const float Step = 20;
 
-    private static readonly Vector2 Padding = new(80, 30);
+    private static readonly Vector2 Padding = new(80, 48);
     private static readonly Vector2 Smallest = new(360, 120);
 
     /// <summary>Returns the label, whose parent is the bubble.</summary>

@@ -8,9 +8,11 @@ internal sealed class Drag(IDraggable thing) : Component
     /// <summary>Where the pointer holds the object, from its pivot.</summary>
     public Vector2 Grip { get; set; }
 
+    private bool IsAllowed => thing.IsRunning && thing.MayMove;
+
     protected override void OnPointerDrag()
     {
-        if (!thing.MayMove)
+        if (!IsAllowed)
         {
             CutOff();
             return;
@@ -25,7 +27,7 @@ internal sealed class Drag(IDraggable thing) : Component
 
     protected override void OnPointerUp()
     {
-        if (!IsUnderWay || !thing.MayMove)
+        if (!IsUnderWay || !IsAllowed)
         {
             CutOff();
             return;

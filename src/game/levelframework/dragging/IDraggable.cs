@@ -3,6 +3,8 @@ namespace Tozzle;
 /// <summary>What differs between the kinds of thing that a <see cref="Drag"/> carries.</summary>
 internal interface IDraggable
 {
+    bool IsRunning { get; }
+
     bool MayMove { get; }
 
     void PickUp();

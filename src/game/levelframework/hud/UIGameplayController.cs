@@ -27,7 +27,7 @@ public sealed partial class UIGameplayController : Component
         StartCountDown();
     }
 
-    /// <summary>Adds a level's own piece to the HUD, where its template places it.</summary>
+    /// <summary>Adds a level's own piece to the HUD. Its anchors count from the space between the bars.</summary>
     public T SpawnUIInLevel<T>(Func<T> template)
         where T : Component
     {
