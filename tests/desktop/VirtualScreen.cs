@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using SkiaSharp;
 
@@ -50,12 +49,13 @@ internal sealed class VirtualScreen : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
-    public SKColor ColorAt(int x, int y)
+    public SKBitmap Look()
     {
-        // The server keeps the screen in a file: a header, a palette, then four bytes a pixel.
+        // The server keeps the screen in a file, which ends with its pixels.
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        int at = dump.Length - 4 * (size.Width * (size.Height - y) - x);
-        return new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(at))).WithAlpha(255);
+        var picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(^picture.ByteCount).CopyTo(picture.GetPixelSpan());
+        return picture;
     }
 
     public void Dispose()
