@@ -8,6 +8,7 @@ internal sealed record Instrument(params (float Ratio, float Level, float Decay)
     private const float Inaudible = 0.0002f;
     private const float HighestPartial = 12_000;
     private const float VibratoRate = 5.2f;
+    private const int SamplesPerBend = 16;
 
     /// <summary>Seconds from silence to full strength.</summary>
     public float Attack { get; init; } = 0.003f;
@@ -27,13 +28,16 @@ internal sealed record Instrument(params (float Ratio, float Level, float Decay)
     /// <summary>Seconds between the notes of a chord.</summary>
     public float Strum { get; init; }
 
-    public float[] Play(float pitch, float held)
+    /// <summary>The samples that a note takes, from its attack to the end of its release.</summary>
+    public int LengthOf(float held) => (int)((held + Release) * AudioClip.Rate);
+
+    /// <summary>Writes one note, which is let go in time to end with the wave.</summary>
+    public void Play(float pitch, Span<float> wave)
     {
-        var wave = new float[(int)((held + Release) * AudioClip.Rate)];
-        float[] bend = Bend(wave.Length);
+        wave.Clear();
         foreach (var (ratio, level, decay) in Partials)
             if (pitch * ratio < HighestPartial)
-                AddPartial(wave, bend, pitch * ratio, level, decay);
+                AddPartial(wave, pitch * ratio, level, decay);
         AddNoise(wave, pitch * Noise.Ratio);
 
         for (int i = 0; i < wave.Length; i++)
@@ -41,39 +45,31 @@ internal sealed record Instrument(params (float Ratio, float Level, float Decay)
             float left = Math.Min(1, (wave.Length - 1 - i) * Tick / Release);
             wave[i] *= Ramp(i * Tick / Attack) * left * left;
         }
-        return wave;
     }
 
-    private float[] Bend(int length)
-    {
-        var bend = new float[length];
-        Array.Fill(bend, 1);
-        if (Vibrato == 0 && Slide.Semitones == 0)
-            return bend;
-        for (int i = 0; i < length; i++)
-        {
-            // A player lets a note settle before shaking it.
-            float time = i * Tick;
-            float waver = Vibrato * Ramp(time / 0.4f) * MathF.Sin(MathF.Tau * VibratoRate * time);
-            bend[i] = float.Exp2((waver + Slide.Semitones * MathF.Exp(-time / Slide.Decay)) / 12);
-        }
-        return bend;
-    }
-
-    private static void AddPartial(float[] wave, float[] bend, float pitch, float level, float decay)
+    private void AddPartial(Span<float> wave, float pitch, float level, float decay)
     {
         float fade = MathF.Exp(-Tick / decay);
-        float turn = 0;
+        var (turn, step) = (0f, 0f);
         for (int i = 0; i < wave.Length && level > Inaudible; i++, level *= fade)
         {
+            if (i % SamplesPerBend == 0)
+                step = pitch * BendAt(i * Tick) * Tick;
             wave[i] += level * MathF.Sin(MathF.Tau * turn);
-            turn += pitch * bend[i] * Tick;
+            turn += step;
             turn -= MathF.Floor(turn);
         }
     }
 
+    // A player lets a note settle before shaking it.
+    private float BendAt(float time)
+    {
+        float waver = Vibrato * Ramp(time / 0.4f) * MathF.Sin(MathF.Tau * VibratoRate * time);
+        return float.Exp2((waver + Slide.Semitones * MathF.Exp(-time / Slide.Decay)) / 12);
+    }
+
     // White noise through a band-pass filter; seeded, so that a sound is the same in every run.
-    private void AddNoise(float[] wave, float centre)
+    private void AddNoise(Span<float> wave, float centre)
     {
         var random = new Random((int)centre);
         float tuning = Math.Min(1, 2 * MathF.Sin(MathF.PI * centre * Tick));
@@ -81,9 +77,10 @@ internal sealed record Instrument(params (float Ratio, float Level, float Decay)
         var (low, band, level) = (0f, 0f, Noise.Level);
         for (int i = 0; i < wave.Length && level > Inaudible; i++, level *= fade)
         {
+            float last = band;
             low += tuning * band;
             band += tuning * (2 * random.NextSingle() - 1 - low - 0.6f * band);
-            wave[i] += level * band;
+            wave[i] += level * (last + band) / 2;
         }
     }
 

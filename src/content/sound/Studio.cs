@@ -9,23 +9,29 @@ internal static class Studio
     public static AudioClip Clip(string name, Score score) =>
         new(name, score.Seconds, tape => Record(score, tape));
 
-    private static void Record(Score score, Vector2[] tape)
+    private static void Record(Score score, Span<Vector2> tape)
     {
         foreach (var track in score.Tracks)
             Play(track, score, tape);
         AddRoom(score, tape);
 
-        float gain = score.Peak / tape.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        var peak = Vector2.Zero;
+        foreach (var frame in tape)
+            peak = Vector2.Max(peak, Vector2.Abs(frame));
+        float gain = score.Peak / Math.Max(peak.X, peak.Y);
         for (int i = 0; i < tape.Length; i++)
             tape[i] *= score.Loops ? gain : gain * Math.Min(1, (tape.Length - 1f - i) / FadeOut);
     }
 
-    private static void Play(Track track, Score score, Vector2[] tape)
+    private static void Play(Track track, Score score, Span<Vector2> tape)
     {
         var (right, left) = float.SinCosPi((track.Pan + 1) / 4);
-        foreach (var alike in track.Notes(score).GroupBy(note => (note.Pitch, note.Held)))
+        Note[] notes = [.. track.Notes(score)];
+        var buffer = new float[track.Instrument.LengthOf(notes.Max(note => note.Held))];
+        foreach (var alike in notes.GroupBy(note => (note.Pitch, note.Held)))
         {
-            float[] wave = track.Instrument.Play(alike.Key.Pitch, alike.Key.Held);
+            var wave = buffer.AsSpan(0, track.Instrument.LengthOf(alike.Key.Held));
+            track.Instrument.Play(alike.Key.Pitch, wave);
             foreach (var note in alike)
             {
                 var gain = new Vector2(left, right) * track.Level * note.Force;
@@ -39,15 +45,15 @@ internal static class Studio
         }
     }
 
-    private static void AddRoom(Score score, Vector2[] tape)
+    private static void AddRoom(Score score, Span<Vector2> tape)
     {
         var (left, right) = (new Room(0), new Room(38));
 
         // At the start of a loop the room still rings with its end.
         if (score.Loops)
-            foreach (var frame in tape.AsSpan(Math.Max(0, tape.Length - RoomMemory)))
+            foreach (var frame in tape[Math.Max(0, tape.Length - RoomMemory)..])
                 Answer(frame);
-        foreach (ref var frame in tape.AsSpan())
+        foreach (ref var frame in tape)
             frame += Answer(frame) * score.Room;
 
         Vector2 Answer(Vector2 frame) => new(left.Answer(frame.X), right.Answer(frame.Y));

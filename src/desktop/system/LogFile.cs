@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tozzle.Desktop;
 
@@ -21,7 +22,7 @@ internal sealed class LogFile : IDisposable
         {
             var folder = Directory.CreateDirectory(data.LogsPath);
             string path = Path.Combine(folder.FullName, name);
-            writer = new StreamWriter(path) { AutoFlush = true };
+            writer = new StreamWriter(path, append: false, new UTF8Encoding()) { AutoFlush = true };
             Location = path;
             foreach (
                 var old in folder

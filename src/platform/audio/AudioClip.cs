@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tozzle.Platform;
 
 /// <summary>A stereo sound whose length is known at once, and which is synthesised only if it is to be heard.</summary>
@@ -9,7 +11,7 @@ public sealed class AudioClip
     private readonly Lazy<Task<short[]>> samples;
 
     /// <param name="synthesise">Fills silent frames (X left, Y right, -1 to 1), on a thread of its own.</param>
-    public AudioClip(string name, float seconds, Action<Vector2[]> synthesise)
+    public AudioClip(string name, float seconds, Action<Span<Vector2>> synthesise)
     {
         Name = name;
         Frames = Math.Max(1, (int)Math.Round((double)seconds * Rate));
@@ -28,17 +30,26 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    // Sixteen bits are all that the ear needs, in half the memory.
-    private short[] Render(Action<Vector2[]> synthesise)
+    // The working frames are large and needed once: outside the heap, they go straight back to the system.
+    private unsafe short[] Render(Action<Span<Vector2>> synthesise)
     {
-        var frames = new Vector2[Frames];
-        synthesise(frames);
-        var result = new short[Frames * 2];
-        for (int i = 0; i < frames.Length; i++)
+        void* memory = NativeMemory.AllocZeroed((nuint)Frames, (nuint)sizeof(Vector2));
+        try
         {
-            var frame = Vector2.Round(Vector2.Clamp(frames[i], -Vector2.One, Vector2.One) * short.MaxValue);
-            (result[2 * i], result[2 * i + 1]) = ((short)frame.X, (short)frame.Y);
+            synthesise(new Span<Vector2>(memory, Frames));
+            return ToSixteenBits(new Span<float>(memory, Frames * 2));
         }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
+
+    private static short[] ToSixteenBits(Span<float> wave)
+    {
+        var result = new short[wave.Length];
+        for (int i = 0; i < wave.Length; i++)
+            result[i] = (short)MathF.Round(Math.Clamp(wave[i], -1, 1) * short.MaxValue);
         return result;
     }
 }

@@ -42,7 +42,8 @@ public sealed class SoundTests
     [InlineData("Bb2", 116.5)]
     public void ANoteSoundsAtItsPitch(string note, float hertz)
     {
-        float[] wave = Band.Named("celesta").Play(Note.PitchOf(note), held: 1)[..Second];
+        var wave = new float[Second];
+        Band.Named("celesta").Play(Note.PitchOf(note), wave);
         Assert.Equal(hertz, wave.Zip(wave[1..]).Count(pair => pair is (< 0, >= 0)), tolerance: 1.5f);
     }
 

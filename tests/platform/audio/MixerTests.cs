@@ -62,7 +62,7 @@ public sealed class MixerTests
         await clip.Prepare();
         return clip;
 
-        void Fill(Vector2[] frames)
+        void Fill(Span<Vector2> frames)
         {
             for (int i = 0; i < frames.Length; i++)
                 frames[i] = new Vector2(wave(i));
