@@ -27,8 +27,8 @@ internal static class Screens
         },
         new("Update", "home", _ => ForceUpdateBox.Setup().Show(isNothanks: true)),
         new("Update, forced", "home", _ => ForceUpdateBox.Setup().Show(isNothanks: false)),
-        new("Video", "level 13; tap SkipButton") { Settles = 1.3 },
-        new("Video, later", "level 13; tap SkipButton") { Settles = 3.5 },
+        new("Video", "home; tap DailyGiftButton; wait 1; tap AdsButton") { Settles = 1.3 },
+        new("Video, later", "home; tap DailyGiftButton; wait 1; tap AdsButton") { Settles = 3.5 },
     ];
 
     private static LevelData Kitchen =>
