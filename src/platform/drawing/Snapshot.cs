@@ -22,4 +22,14 @@ public static class Snapshot
         });
         return new Sprite(name, frame, canvas => canvas.DrawPicture(picture.Value));
     }
+
+    /// <summary>Takes snapshots ahead of need, on a thread of their own, so that no frame waits for one.</summary>
+    public static void Develop(IEnumerable<Sprite> snapshots) =>
+        Task.Run(() =>
+        {
+            using var darkroom = new Engine();
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            foreach (var snapshot in snapshots)
+                snapshot.Paint(nowhere);
+        });
 }

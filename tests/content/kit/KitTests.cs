@@ -1,0 +1,107 @@
+using Tozzle.Content;
+
+namespace Tozzle.Tests;
+
+public sealed class KitTests
+{
+    private static readonly Illustration Drawing = Illustration.Parse(
+        """
+        <svg viewBox="0 0 1125 3200">
+          <rect id="frame" class="marker" width="1125" height="1600"/>
+          <circle id="button" cx="562.5" cy="800" r="5"/>
+          <g id="chest" transform="translate(200 500)">
+            <rect width="200" height="200"/>
+            <circle id="gem" cx="100" r="40"/>
+          </g>
+          <rect id="shelf" class="marker" x="700" y="400" width="200" height="100"/>
+          <circle id="ball" cx="300" cy="1200" r="60"/>
+        </svg>
+        """,
+        "fixture.svg"
+    );
+
+    [Fact]
+    public void A_tiny_thing_in_a_tall_drawing_is_where_the_frame_puts_it_and_fits_a_finger()
+    {
+        using var game = Start((_, targets) => targets.Tap(0, "button"));
+
+        game.Play($"tap {FixtureGame.At(0.45f, -0.45f)}");
+
+        Assert.Equal(["button"], game.Done);
+    }
+
+    [Fact]
+    public void A_gated_step_waits_for_the_other_and_reacts_once()
+    {
+        var reactions = 0;
+        using var game = Start(
+            (_, targets) =>
+            {
+                var first = targets.Tap(0, "ball");
+                targets.Tap(1, "button").After(first).Then(() => reactions++);
+            }
+        );
+
+        game.Play($"tap {FixtureGame.At(0, 0)}", "tap ball", "tap button", "wait 1");
+
+        Assert.Equal(["ball", "button"], game.Done);
+        Assert.Equal(1, reactions);
+    }
+
+    [Fact]
+    public void A_thing_that_is_done_still_takes_drops()
+    {
+        using var game = Start(
+            (_, targets) =>
+            {
+                targets.Tap(0, "chest");
+                targets.Drag(1, "ball", onto: "chest");
+            }
+        );
+
+        game.Play("drag ball shelf", "tap chest", "drag ball chest");
+
+        Assert.Equal(["chest", "ball"], game.Done);
+    }
+
+    [Fact]
+    public void A_prop_in_a_slot_is_picked_up_where_its_animation_has_taken_it()
+    {
+        using var game = Start(
+            (scene, targets) =>
+            {
+                var chest = scene.Animate("chest", ("idle", Motion.Once(0.2f).MoveY("gem", 0, -400)));
+                targets.Drag(0, chest, "gem", onto: "shelf");
+            }
+        );
+
+        game.Play("wait 0.5", $"drag {FixtureGame.At(-2.6f, -1)} shelf");
+
+        Assert.Equal(["gem"], game.Done);
+    }
+
+    [Fact]
+    public void A_wrong_id_or_a_row_out_of_order_is_named()
+    {
+        var targets = new Targets(new LevelScene(Drawing, "level"), 7);
+
+        Assert.Contains(
+            "fixture.svg has no object \"bell\"",
+            Assert.Throws<KeyNotFoundException>(() => targets.Tap(0, "bell")).Message
+        );
+        Assert.Contains(
+            "target 1 where 0",
+            Assert.Throws<InvalidOperationException>(() => targets.Tap(1, "ball")).Message
+        );
+    }
+
+    private static FixtureGame Start(Action<LevelScene, Targets> wire) =>
+        new(() => new Wired(wire).Build(1, Drawing).Root.Get<BaseLevel>());
+
+    private sealed class Wired(Action<LevelScene, Targets> wire) : LevelTemplate<FixtureLevel>
+    {
+        public override void PoseWin() { }
+
+        protected override void Wire() => wire(Scene, Targets);
+    }
+}
