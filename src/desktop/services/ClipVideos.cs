@@ -45,8 +45,12 @@ internal sealed class ClipVideos(Journal journal, double revenue) : IRewardedVid
         screen.Clicked += () => Clicked?.Invoke();
         screen.Ended += OnEnded;
         journal.Write("video_shown", [("ad_unit", unit), ("placement", placement), .. Viewer()]);
-        Displayed?.Invoke();
-        Paid?.Invoke(new Impression("Tozzle", unit, "REWARDED", placement, revenue));
+        // It is on screen from the next frame on.
+        Engine.Current.Post(() =>
+        {
+            Displayed?.Invoke();
+            Paid?.Invoke(new Impression("Tozzle", unit, "REWARDED", placement, revenue));
+        });
     }
 
     private VideoScreen? Open(string unit)

@@ -46,11 +46,11 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(
             [
                 "ads_reward_offer placement='revive_ads'",
+                $"ads_reward_show {Watch}",
+                $"revive_ads {Watch}",
                 $"ad_impression {Paid}",
                 $"ad_revenue_sdk {PaidInSmallLetters}",
                 $"real_time_rev_fix {PaidInSmallLetters}",
-                $"ads_reward_show {Watch}",
-                $"revive_ads {Watch}",
                 "ads_reward_click placement='revive_ads'",
                 "ads_reward_complete placement='revive_ads'",
             ],
