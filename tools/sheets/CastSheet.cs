@@ -9,15 +9,14 @@ namespace Tozzle.Workbench;
 internal sealed class CastSheet
 {
     private const int Frames = 3;
-    private const float PixelsPerUnit = 46;
-    private static readonly SKImageInfo Cell = new(300, 380);
 
     private readonly ContactSheet sheet = new();
     private readonly string filter;
+    private readonly int zoom;
 
-    private CastSheet(string filter) => this.filter = filter;
+    private CastSheet(string filter) => (this.filter, zoom) = (filter, filter == "" ? 1 : 2);
 
-    /// <param name="filter">Keeps the pictures whose captions match this regular expression.</param>
+    /// <param name="filter">Keeps the pictures whose captions match this regular expression, at twice the size.</param>
     public static ContactSheet Make(string filter)
     {
         var cast = new CastSheet(filter);
@@ -62,7 +61,7 @@ internal sealed class CastSheet
         Animal[] animals = [Animal.Cat, Animal.Dog, Animal.Mouse];
         foreach (var (name, motion) in Listed<Motion>(typeof(AnimalMotions)))
         foreach (var (index, animal) in animals.Index())
-            Add(name, animal with { Size = animal.Size * 1.5f }, Frame(motion, index));
+            Add(name, animal with { Size = animal.Size * 1.3f }, Frame(motion, index));
         foreach (var (name, motion) in Listed<Motion>(typeof(BirdMotions)))
             AddFrames(name, Animal.Bird with { Size = 1.2f }, motion);
     }
@@ -75,7 +74,7 @@ internal sealed class CastSheet
 
     /// <summary>An uneven step, so that the frames of a motion that repeats within itself still differ.</summary>
     private static Motion Frame(Motion motion, int frame) =>
-        motion.From(motion.Duration * (0.1f + frame * 0.31f));
+        motion.From(motion.Duration * (0.07f + frame * 0.39f));
 
     private void Add(string caption, Puppet puppet, Motion motion)
     {
@@ -84,10 +83,11 @@ internal sealed class CastSheet
         using var engine = new Engine();
         new Actor(puppet).Plays("shown", motion).AddTo(engine.Scenes.Root.AddChild(caption));
 
-        using var surface = SKSurface.Create(Cell);
+        var cell = new SKImageInfo(300 * zoom, 380 * zoom);
+ using var surface = SKSurface.Create(cell);
         using var painter = new Painter(engine) { PreparesAhead = false };
-        var view = engine.Scenes.Camera.View.Size * PixelsPerUnit;
-        var feet = new Vector2(Cell.Width / 2, Cell.Height - 20);
+        var view = engine.Scenes.Camera.View.Size * 46 * zoom;
+        var feet = new Vector2(cell.Width / 2, cell.Height - 20 * zoom);
         surface.Canvas.Clear(new SKColor(0xfffff3df));
         painter.Paint(
             surface.Canvas,

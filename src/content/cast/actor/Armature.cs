@@ -26,8 +26,13 @@ internal sealed class Armature(string prefix)
     }
 
     /// <summary>A slot's own picture, or with a name one that it can switch to.</summary>
-    public void Picture(string slot, Sprite? sprite, string? name = null, Vector2 offset = default) =>
-        Pictures[(prefix + slot, name ?? slot)] = (sprite, Placement.Identity with { Position = offset });
+    public void Picture(string slot, Sprite? sprite, string? name = null, Vector2 offset = default)
+    {
+        var picture = (sprite, Placement.Identity with { Position = offset });
+        Pictures[(prefix + slot, name ?? slot)] = picture;
+        // A shared motion asks for a slot's own picture by the bare name, and a script by the full one.
+        Pictures[(prefix + slot, name ?? prefix + slot)] = picture;
+    }
 
     private string? Qualify(string? name) => name is null ? null : prefix + name;
 }

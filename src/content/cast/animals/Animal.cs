@@ -28,7 +28,7 @@ public sealed record Animal(Illustration Drawing, string Id) : Jointed(Drawing, 
     internal override void Assemble(Armature armature)
     {
         base.Assemble(armature);
-        armature.Bone("sign", "face", Armature.At(150, 130), alignedWith: "body");
+        armature.Bone("sign", "face", Armature.At(135, 150, 0, new(0.8f)), alignedWith: "body");
         foreach (var feature in new[] { "flush", "eyes", "brows", "mouth" })
         {
             armature.Bone(feature, "face", Placement.Identity);

@@ -27,9 +27,9 @@ public static class AnimalMotions
         .Turn("head", -40)
         .Turn("tail", -16)
         .MoveX("body", 24)
-        .MoveX("hind", -14)
+        .ScaleY("hind", 0.62f).MoveX("hind", -14)
         .MoveY("hind", -16)
-        .MoveX("hind-far", -34)
+        .ScaleY("hind-far", 0.62f).MoveX("hind-far", -34)
         .MoveY("hind-far", -16)
         .ScaleY("fore", 1.32f)
         .MoveX("fore-far", -6)
@@ -40,7 +40,7 @@ public static class AnimalMotions
         .MoveY("trunk", -36)
         .MoveY("hind", -14)
         .MoveY("fore", -14)
-        .MoveY("head", -44)
+        .MoveY("head", -36)
         .MoveX("head", 14)
         .Turn("tail", 62);
 
@@ -89,7 +89,7 @@ public static class AnimalMotions
             .Rock("head", 7, 1)
             .Rock("trunk", 5, 0.5f)
             .Rock("fore", 20, 0.5f)
-            .Face(Expression.Laugh with { Sign = "hearts" });
+            .Face(Expression.Laugh with { Mouth = "open", Sign = "hearts" });
 
     public static Motion Sad =>
         Loop(2).With(Lying).Turn("ear-l", 24).Turn("ear-r", -24).Rock("head", 3, 2).Face(Expression.Sad);
@@ -133,7 +133,7 @@ public static class AnimalMotions
         Legs(Loop(0.5f).With(Standing), hind: 10, fore: 44)
             .Turn("trunk", -12)
             .MoveX("head", 36)
-            .MoveY("head", -50, -64, -50)
+            .MoveY("head", -38, -52, -38)
             .Rock("tail", 14, 0.5f)
             .Face(Expression.Content)
             .Switch("mouth", "open", "chew")

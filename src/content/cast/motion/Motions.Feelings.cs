@@ -21,7 +21,7 @@ public static partial class Motions
     public static Motion Laugh =>
         Loop(1.2f)
             .With(Standing)
-            .Arm(Both, 30, -92, "open")
+            .Arm(Both, 42, -96, "open")
             .Look(0, 0.8f)
             .Rock("torso", 4, 1.2f)
             .Rock("head", 6, 1.2f, -0.1f)
@@ -145,7 +145,7 @@ public static partial class Motions
             .Lasting(0.7f)
             .Turn("body", (0, 0), (0.15f, -6), (0.5f, 86, Ease.InQuad), (0.6f, 78), (0.7f, 84))
             .MoveX("body", (0.15f, 0), (0.5f, 260))
-            .MoveY("body", (0.15f, 0), (0.35f, 130), (0.5f, 62, Ease.InQuad))
+            .MoveY("body", (0.15f, 0), (0.35f, 130), (0.5f, 76, Ease.InQuad))
             .ScaleX("shadow", (0.15f, 1), (0.5f, 2.4f))
             .Then(Once(0.4f).With(Dizzy.Lasting(0)).With(Lying).Leg(Right, 28, -20));
 

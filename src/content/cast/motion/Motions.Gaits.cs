@@ -9,17 +9,17 @@ public static partial class Motions
 {
     public static Motion Walk =>
         Gait(
-            Sideways.Arm(Right, 16, 14).Arm(Left, 14, -26).Turn("torso", -2),
+            Sideways.Arm(Right, 18, 12).Arm(Left, 26, -24).Turn("torso", -2),
             0.8f,
-            stride: 26,
+            stride: 23,
             knee: 44,
-            swing: 22,
+            swing: 18,
             bounce: 5
         );
 
     public static Motion Run =>
         Gait(
-                Sideways.Arm(Right, 22, 84).Arm(Left, 26, -92).Turn("body", -9).MoveY("body", 6),
+                Sideways.Arm(Right, 22, 84).Arm(Left, 36, -92).Turn("body", -9).MoveY("body", 6),
                 0.46f,
                 stride: 46,
                 knee: 88,

@@ -37,13 +37,13 @@ public static class Poses
     /// <summary>Standing, turned to the right.</summary>
     public static readonly Motion Sideways = Standing
         .ScaleX("foot-l", -1)
-        .MoveX("hip-l", 10)
-        .MoveX("hip-r", -10)
+        .MoveX("hip-l", 18)
+        .MoveX("hip-r", -18)
         .Look(1);
 
     public static readonly Motion Seated = Motion
         .Pose.MoveY("hips", -66)
-        .Leg(Left, -74, 76)
+        .Leg(Left, -80, 80)
         .Leg(Right, 82, -80)
         .ScaleX("foot-l", -1);
 
@@ -51,11 +51,11 @@ public static class Poses
     public static readonly Motion Lying = Motion
         .Pose.Turn("body", 84)
         .MoveX("body", 260)
-        .MoveY("body", 62)
+        .MoveY("body", 76).Arm(Left, 10, -70)
         .ScaleX("shadow", 2.4f);
 
     public static readonly Motion HandsOnHips = Motion.Pose.Arm(Both, 54, -100);
-    public static readonly Motion HandsClasped = Motion.Pose.Arm(Both, 14, -76);
+    public static readonly Motion HandsClasped = Motion.Pose.Arm(Both, 18, -70);
     public static readonly Motion ArmsFolded = Motion
         .Pose.Arm(Left, 16, -100, reach: 1.5f)
         .Arm(Right, 14, -116, reach: 1.5f);

@@ -26,7 +26,7 @@ public sealed record Person : Puppet
 
     internal override void Assemble(Armature armature)
     {
-        PersonRig.AddBones(armature, Build);
+        PersonRig.AddBones(armature, Build, Beard != null);
         PersonRig.AddSlots(armature);
         DrawBody(armature);
         Features.Draw(armature, Face, Hair, HasLashes);

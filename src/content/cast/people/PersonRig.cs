@@ -8,7 +8,7 @@ namespace Tozzle.Content;
 /// </summary>
 internal static class PersonRig
 {
-    public const float RestingLift = 22;
+    public const float RestingLift = 25;
     public const float RestingBend = -14;
     public const float Forearm = 54;
 
@@ -26,7 +26,7 @@ internal static class PersonRig
         [
             ("hat-back", "hat", "hat"),
             ("hair-back", "hair-back", "hair"),
-            ("clothes-back", "clothes", "clothes"),
+            ("clothes-back", "clothes", "clothes"), ("seat-back", "clothes", "clothes"),
         ],
         [
             ("thigh-*", "upper-leg-*", "body"),
@@ -69,7 +69,7 @@ internal static class PersonRig
             armature.Slot(slot.Replace("-*", side), bone.Replace("-*", side), kit);
     }
 
-    public static void AddBones(Armature armature, Build build)
+    public static void AddBones(Armature armature, Build build, bool isBearded)
     {
         var stoutness = float.Lerp(1, build.Girth, 0.4f);
         armature.Bone("size", Motion.Root, At(0, 0, 0, new(build.Size)));
@@ -84,13 +84,15 @@ internal static class PersonRig
         armature.Bone("hair-back", "skull", At(0, 0));
         armature.Bone("hat", "skull", At(0, 0));
         armature.Bone("face", "skull", At(0, 0));
-        foreach (var feature in new[] { "eyes", "brows", "mouth" })
-            armature.Bone(feature, "face", At(0, 0));
+        armature.Bone("eyes", "face", At(0, 0));
+        armature.Bone("brows", "face", At(0, 0));
+        // A moustache would hide a smile.
+        armature.Bone("mouth", "face", At(0, isBearded ? -9 : 0));
         armature.Bone("sign", "skull", At(146, 112), alignedWith: "size");
 
         foreach (var (side, sign) in Sides.Zip([-1, 1]))
         {
-            var shoulder = At(sign * (78 * build.Girth - 18), 154, 0, new Vector2(sign, 1) * build.Arms);
+            var shoulder = At(sign * (78 * build.Girth - 19), 150, 0, new Vector2(sign, 1) * build.Arms);
             var hip = At(sign * (67 * build.Girth - 31 * stoutness), 0, 0, new Vector2(sign, 1) * stoutness);
             AddArm(armature, side, shoulder);
             AddLeg(armature, side, hip, build.Legs / stoutness);

@@ -8,7 +8,7 @@ public sealed record Trousers(Illustration Drawing, string Id) : Wearable(Drawin
 
     internal override IEnumerable<(string Slot, Sprite? Sprite)> Cut(Color skin) =>
         [
-            ("seat", Sheets.Body.Part("seat", Colors(skin))),
+            .. FrontAndBack("seat", skin, Sheets.Body, "seat"),
             .. Pair("trouser", Id, skin),
             .. Pair("trouser-shin", Id == Long.Id ? "trouser-shin" : null, skin),
         ];

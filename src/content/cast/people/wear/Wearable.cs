@@ -18,10 +18,12 @@ public abstract record Wearable(Illustration Drawing, string Id)
     internal ColorMap Colors(Color skin) =>
         new((DrawnColor, Color), (DrawnTrim, Trim), (SkinTones.Fair, skin));
 
-    private protected (string, Sprite?)[] FrontAndBack(string slot, Color skin) =>
+    private protected (string, Sprite?)[] FrontAndBack(string slot, Color skin) => FrontAndBack(slot, skin, Drawing, Id);
+
+    private protected (string, Sprite?)[] FrontAndBack(string slot, Color skin, Illustration sheet, string id) =>
         [
-            (slot, Drawing.Part(Id, Colors(skin))),
-            (slot + "-back", Drawing.Has(Id + "-back") ? Drawing.Part(Id + "-back", Colors(skin)) : null),
+            (slot, sheet.Part(id, Colors(skin))),
+            (slot + "-back", sheet.Has(id + "-back") ? sheet.Part(id + "-back", Colors(skin)) : null),
         ];
 
     /// <summary>The same part of the shared body on the left and on the right.</summary>
