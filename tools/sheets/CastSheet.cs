@@ -84,7 +84,7 @@ internal sealed class CastSheet
         new Actor(puppet).Plays("shown", motion).AddTo(engine.Scenes.Root.AddChild(caption));
 
         var cell = new SKImageInfo(300 * zoom, 380 * zoom);
- using var surface = SKSurface.Create(cell);
+        using var surface = SKSurface.Create(cell);
         using var painter = new Painter(engine) { PreparesAhead = false };
         var view = engine.Scenes.Camera.View.Size * 46 * zoom;
         var feet = new Vector2(cell.Width / 2, cell.Height - 20 * zoom);

@@ -9,8 +9,8 @@ public sealed record Animation(
 )
 {
     /// <summary>
-    /// Whether later cycles of a loop read the timelines on past the duration, not again from the start:
-    /// so a looping ending can fall over once and then lie there.
+    /// Whether its timelines are read on past the duration, instead of starting over or freezing:
+    /// so an ending can fall over once and then lie there seeing stars, looped or not.
     /// </summary>
     public bool RunsOn { get; init; }
 }

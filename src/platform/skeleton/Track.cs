@@ -47,6 +47,7 @@ internal sealed class Track(Skeleton skeleton)
             if (Current == entry && queue.TryDequeue(out var next))
                 Start(next);
         }
+        Current?.Overtime += seconds;
     }
 
     /// <summary>Switches the keyed attachments and returns the channels as they stand now.</summary>

@@ -32,13 +32,16 @@ public sealed class TrackEntry
     /// <summary>Seconds into the present cycle.</summary>
     public float Time { get; internal set; }
 
-    /// <summary>Whether it played once to its end, where it now holds.</summary>
+    /// <summary>Whether it played once to its end.</summary>
     public bool IsFinished { get; private set; }
 
     internal Clip Clip { get; }
 
+    /// <summary>Seconds since it finished.</summary>
+    internal float Overtime { get; set; }
+
     internal float TimelineTime =>
-        Clip.Animation.RunsOn ? cycles * Duration + Time : Math.Min(Time, Clip.Animation.Duration);
+        Clip.Animation.RunsOn ? cycles * Duration + Time + Overtime : Math.Min(Time, Clip.Animation.Duration);
 
     internal void EndCycle()
     {

@@ -42,7 +42,10 @@ public sealed class ActorTests
             {
                 still.Advance(0.03f);
                 moving.Advance(0.03f);
-                strayed = Math.Max(strayed, moving.Rig.Bones.Max(bone => Vector2.Distance(Tip(moving, bone), Tip(still, bone))));
+                strayed = Math.Max(
+                    strayed,
+                    moving.Rig.Bones.Max(bone => Vector2.Distance(Tip(moving, bone), Tip(still, bone)))
+                );
             }
             Assert.True(strayed > 0.02f, $"{motions.Name}.{shared.Name} does not move.");
         }
@@ -51,13 +54,21 @@ public sealed class ActorTests
             Vector2.Transform(Vector2.One, skeleton.BoneMatrix(bone.Name));
     }
 
-    [Fact]
-    public void ALoopedSequenceTravelsOnceAndThenKeepsToItsLastMotion()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASequenceTravelsOnceAndThenKeepsUpItsLastMotion(bool loop)
     {
-        var errand = Motions.Walk.Lasting(2).Travel(300).Then(Motions.Run.Lasting(1).Travel(-100).Show("cup", at: 0.5f));
+        var errand = Motions
+            .Walk.Lasting(2)
+            .Travel(300)
+            .Then(Motions.Run.Lasting(1).Travel(-100).Show("cup", at: 0.5f));
         var boy = Built(
-            new Actor(Cast.Boy).Prop("cup", Kitchen.Sprite("egg"), on: "grip-r", hidden: true).Plays("end", errand.Then(Motions.Cry))
+            new Actor(Cast.Boy)
+                .Prop("cup", Kitchen.Sprite("egg"), on: "grip-r", hidden: true)
+                .Plays("end", errand.Then(Motions.Cry))
         );
+        boy.SetAnimation("end", loop);
         (float Seconds, float X, string? Cup, string Eyes)[] steps =
         [
             (1, 1.5f, null, "eyes"),
@@ -71,6 +82,9 @@ public sealed class ActorTests
             Assert.Equal(x, boy.BoneMatrix(Motion.Root).Translation.X, 3);
             Assert.Equal((cup, eyes), (boy.GetAttachment("cup"), boy.GetAttachment("eyes")));
         }
+        var hand = boy.BoneMatrix("hand-r").Translation;
+        boy.Advance(0.05f);
+        Assert.True(Vector2.Distance(hand, boy.BoneMatrix("hand-r").Translation) > 0.01f, "He froze.");
     }
 
     [Fact]
@@ -116,7 +130,11 @@ public sealed class ActorTests
                 .With("her", Cast.Mum, x: -150)
                 .With("him", Cast.Dad, x: 150, scale: -1)
                 .Prop("ring", Kitchen.Sprite("egg"), on: "him/grip-r", hidden: true)
-                .Plays("end", Motions.Love.For("her"), Motions.Give.Then(Motions.Talk).Show("ring").For("him"))
+                .Plays(
+                    "end",
+                    Motions.Love.For("her"),
+                    Motions.Give.Then(Motions.Talk).Show("ring").For("him")
+                )
         );
         Assert.Equal(("hearts", "eyes"), (pair.GetAttachment("her/eyes"), pair.GetAttachment("him/eyes")));
         pair.Advance(0.9f);
@@ -141,7 +159,10 @@ public sealed class ActorTests
         var fridge = Built(
             new Actor(new Jointed(Kitchen, "fridge"))
                 .Plays("idle")
-                .Plays("change", Motion.Once(1).ScaleX("door", 1, -1).Show("egg", at: 0.5f).Switch("note", "torn"))
+                .Plays(
+                    "change",
+                    Motion.Once(1).ScaleX("door", 1, -1).Show("egg", at: 0.5f).Switch("note", "torn")
+                )
         );
         Assert.Null(fridge.SlotBounds("egg"));
         Assert.Equal(-0.6f, fridge.SlotBounds("note")!.Value.Center.X, 2);

@@ -24,8 +24,10 @@ public sealed partial class Actor
         bool hidden = false
     )
     {
+        if (bones.Exists(bone => bone.Name == slot))
+            throw new ArgumentException($"The actor already has a part called \"{slot}\".");
+        Insert(new Slot(slot, slot, hidden ? null : slot), over ?? FrontOf(on) ?? slots[^1].Name);
         bones.Add(new Bone(slot, on, Armature.At(x, y, turn, new(scale, Math.Abs(scale)))));
-        Insert(new Slot(slot, slot, hidden ? null : slot), over ?? FrontOf(on));
         return Variant(slot, slot, sprite);
     }
 
@@ -80,15 +82,13 @@ public sealed partial class Actor
     private Skin SkinNamed(string name) =>
         skins.TryGetValue(name, out var skin) ? skin : skins[name] = new(name);
 
-    /// <summary>The front-most slot on a bone, or else on the nearest bone that hangs from it.</summary>
-    private string FrontOf(string bone) =>
+    /// <summary>The front-most slot on a bone, or else on the first bone below it that has one.</summary>
+    private string? FrontOf(string bone) =>
         slots.FindLast(slot => slot.Bone == bone)?.Name
-        ?? (
-            bones.Find(child => child.Parent == bone && slots.Exists(slot => slot.Bone == child.Name))
-                is { } carrier
-                ? FrontOf(carrier.Name)
-                : slots[^1].Name
-        );
+        ?? bones
+            .Where(child => child.Parent == bone)
+            .Select(child => FrontOf(child.Name))
+            .FirstOrDefault(slot => slot != null);
 
     private void Insert(Slot slot, string over)
     {

@@ -7,6 +7,7 @@ public static class AnimalMotions
 {
     private static readonly Motion Standing = new[]
     {
+        "shadow",
         "body",
         "trunk",
         "head",
@@ -27,9 +28,11 @@ public static class AnimalMotions
         .Turn("head", -40)
         .Turn("tail", -16)
         .MoveX("body", 24)
-        .ScaleY("hind", 0.62f).MoveX("hind", -14)
+        .ScaleY("hind", 0.62f)
+        .MoveX("hind", -14)
         .MoveY("hind", -16)
-        .ScaleY("hind-far", 0.62f).MoveX("hind-far", -34)
+        .ScaleY("hind-far", 0.62f)
+        .MoveX("hind-far", -34)
         .MoveY("hind-far", -16)
         .ScaleY("fore", 1.32f)
         .MoveX("fore-far", -6)
@@ -103,6 +106,8 @@ public static class AnimalMotions
             .Turn("ear-r", -28)
             .Turn("tail", 70)
             .Wave("trunk", Channel.X, 3, 0.1f)
+            .Rock("head", 6, 1)
+            .Rock("tail", 4, 0.15f)
             .Face(Expression.Scared);
 
     /// <summary>Barks, hisses or squeaks.</summary>

@@ -51,7 +51,8 @@ public static class Poses
     public static readonly Motion Lying = Motion
         .Pose.Turn("body", 84)
         .MoveX("body", 260)
-        .MoveY("body", 76).Arm(Left, 10, -70)
+        .MoveY("body", 76)
+        .Arm(Left, 10, -70)
         .ScaleX("shadow", 2.4f);
 
     public static readonly Motion HandsOnHips = Motion.Pose.Arm(Both, 54, -100);

@@ -26,7 +26,8 @@ internal static class PersonRig
         [
             ("hat-back", "hat", "hat"),
             ("hair-back", "hair-back", "hair"),
-            ("clothes-back", "clothes", "clothes"), ("seat-back", "clothes", "clothes"),
+            ("clothes-back", "clothes", "clothes"),
+            ("seat-back", "clothes", "clothes"),
         ],
         [
             ("thigh-*", "upper-leg-*", "body"),

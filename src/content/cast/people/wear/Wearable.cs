@@ -18,9 +18,15 @@ public abstract record Wearable(Illustration Drawing, string Id)
     internal ColorMap Colors(Color skin) =>
         new((DrawnColor, Color), (DrawnTrim, Trim), (SkinTones.Fair, skin));
 
-    private protected (string, Sprite?)[] FrontAndBack(string slot, Color skin) => FrontAndBack(slot, skin, Drawing, Id);
+    private protected (string, Sprite?)[] FrontAndBack(string slot, Color skin) =>
+        FrontAndBack(slot, skin, Drawing, Id);
 
-    private protected (string, Sprite?)[] FrontAndBack(string slot, Color skin, Illustration sheet, string id) =>
+    private protected (string, Sprite?)[] FrontAndBack(
+        string slot,
+        Color skin,
+        Illustration sheet,
+        string id
+    ) =>
         [
             (slot, sheet.Part(id, Colors(skin))),
             (slot + "-back", sheet.Has(id + "-back") ? sheet.Part(id + "-back", Colors(skin)) : null),
