@@ -29,8 +29,12 @@ public sealed partial class SkeletonAnimation
     {
         for (var slot = 0; slot < Rig.Slots.Count; slot++)
         {
-            if (skeleton.Picture(slot, out var matrix, out var color) is { } sprite)
-                painter.Draw(sprite, matrix * toWorld, color * tint, snaps: false);
+            if (skeleton.Picture(slot, out var matrix, out var color) is not { } sprite)
+                continue;
+            matrix *= toWorld;
+            if (Rig.Slots[slot].IsNeverMirrored && matrix.GetDeterminant() < 0)
+                matrix = Matrix3x2.CreateScale(-1, 1) * matrix;
+            painter.Draw(sprite, matrix, color * tint, snaps: false);
         }
     }
 

@@ -20,7 +20,11 @@ internal sealed class Armature(string prefix)
 
     public void Slot(string name, string bone, string kit, bool shown = true, string? follows = null)
     {
-        var slot = new Slot(prefix + name, prefix + bone, shown ? name : null) { Follows = Qualify(follows) };
+        var slot = new Slot(prefix + name, prefix + bone, shown ? name : null)
+        {
+            Follows = Qualify(follows),
+            IsNeverMirrored = name == Features.Sign,
+        };
         Slots.Add((slot, kit));
         Picture(name, null);
     }

@@ -3,6 +3,9 @@ namespace Tozzle.Content;
 /// <summary>Fills the slots of a face with every eye, brow and mouth that an expression may ask for.</summary>
 internal static class Features
 {
+    /// <summary>The slot for what floats beside a head.</summary>
+    public const string Sign = "sign";
+
     private const string Lashes = "-lashes";
 
     public static void Draw(

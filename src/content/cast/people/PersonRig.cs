@@ -113,11 +113,14 @@ internal static class PersonRig
 
     private static void AddLeg(Armature armature, string side, Placement hip, float length)
     {
+        // The shin takes most of the stretch, so that the knee at the end of the thigh stays round.
+        var thigh = float.Lerp(1, length, 0.35f);
+        var shin = ((Thigh + Shin) * length - Thigh * thigh) / Shin;
         armature.Bone("hip" + side, "hips", hip);
         armature.Bone("thigh" + side, "hip" + side, At(0, 0, 1));
-        armature.Bone("upper-leg" + side, "thigh" + side, At(0, 0, 0, new(1, length)));
-        armature.Bone("shin" + side, "thigh" + side, At(0, -Thigh * length));
-        armature.Bone("lower-leg" + side, "shin" + side, At(0, 0, 0, new(1, length)));
-        armature.Bone("foot" + side, "shin" + side, At(0, -Shin * length), alignedWith: "hip" + side);
+        armature.Bone("upper-leg" + side, "thigh" + side, At(0, 0, 0, new(1, thigh)));
+        armature.Bone("shin" + side, "thigh" + side, At(0, -Thigh * thigh));
+        armature.Bone("lower-leg" + side, "shin" + side, At(0, 0, 0, new(1, shin)));
+        armature.Bone("foot" + side, "shin" + side, At(0, -Shin * shin), alignedWith: "hip" + side);
     }
 }
