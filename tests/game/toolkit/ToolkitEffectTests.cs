@@ -1,0 +1,119 @@
+using Dravik;
+
+namespace Tozzle.Tests;
+
+public sealed class ToolkitEffectTests : IDisposable
+{
+    private readonly Engine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void AnObjectHidesItselfAfterEveryShowing()
+    {
+        var calls = 0;
+        var thing = Thing().Add(new OneTimeMonoAutoDisable { _callback = () => calls++ }).Owner;
+        for (var showing = 1; showing <= 2; showing++)
+        {
+            thing.SetActive(true);
+            Wait(0.9);
+            Assert.True(thing.IsActive);
+            Wait(0.2);
+            Assert.Equal((false, showing), (thing.IsActive, calls));
+        }
+    }
+
+    [Fact]
+    public void ARunningValueRestsBetweenRunsAndStaysAtZeroOnceKilled()
+    {
+        var sprite = Thing().Add<SpriteRenderer>();
+        var runs = sprite.Owner.Add(
+            new UpdateMonoMaterialFloats { _spriteRenderer = sprite, _nameProperty = ["shine"], _end = 10, _time = 1, _timeBreak = 2, _ease = Ease.Linear }
+        );
+
+        foreach (var expected in new[] { 5, 10, 5 })
+        {
+            Wait(engine.Clock.Time == 0 ? 0.5 : 1);
+            Assert.Equal(expected, sprite.Material.GetFloat("shine"), 0.5f);
+        }
+        runs.Kill(true);
+        Wait(2);
+        Assert.Equal(0, sprite.Material.GetFloat("shine"));
+    }
+
+    [Fact]
+    public void ADesignerTweenIsReplayedOnItsSchedule()
+    {
+        List<double> starts = [];
+        var thing = Thing();
+        thing.Add(new DesignerTween(it => Tween.Pause(it, 1).OnStart(() => starts.Add(Math.Round(engine.Clock.Time)))) { PlaysWhenEnabled = false });
+        thing.Add(new ControlDotweenProLoop { _timeStart = 1 });
+
+        Wait(8);
+        Assert.Equal([1, 4, 7], starts);
+    }
+
+    [Fact]
+    public void TheCounterIsHiddenUntilItHasACount()
+    {
+        var label = Thing().Add<Label>();
+        label.Owner.Add<InGameCountingNumber>();
+
+        Wait(0.1);
+        Assert.False(label.Owner.IsActive);
+        EventManager.UpdateCountingInGame?.Invoke(3, 15);
+        Assert.Equal((true, "3/15"), (label.Owner.IsActive, label.Text));
+    }
+
+    [Fact]
+    public void EndingOneOutlineEndsThePulseOfAll()
+    {
+        var (first, second) = (Outlined(), Outlined());
+        first.ShowOutline();
+        second.ShowOutline();
+        Wait(0.75);
+        var pulse = second.Owner.Get<Highlight>();
+        Assert.Equal(1, pulse.Glow, 0.1f);
+
+        first.EndOutline();
+        Wait(0.2);
+        Assert.Equal(1, pulse.Glow, 0.1f);
+        Assert.Equal(0, first.Owner.Get<Highlight>().Outline);
+
+        OutlineHint Outlined() => Thing().Add<SpriteRenderer>().Owner.Add<Highlight>().Owner.Add<OutlineHint>();
+    }
+
+    [Theory]
+    [InlineData(true, "enter stay exit")]
+    [InlineData(false, "enter enter enter enter exit exit")]
+    public void WithoutItsFilterABoxHandlerTakesEveryStepForAnEntry(bool isFiltered, string expected)
+    {
+        List<string> heard = [];
+        var target = Thing().Add<BoxCollider>();
+        Thing().Add<BoxCollider>();
+        var handler = Thing().Add<BoxCollider>().Owner.Add(
+            new ColliderEnterHandlerByBox
+            {
+                _isDetectedLayer = isFiltered,
+                TargetCollider = target,
+                OnEnterEvent = () => heard.Add("enter"),
+                OnStayEvent = () => heard.Add("stay"),
+                OnExitEvent = () => heard.Add("exit"),
+            }
+        );
+
+        engine.Tick(2 * Clock.FixedStep);
+        handler.Owner.Position = new Vector2(5);
+        engine.Tick(Clock.FixedStep);
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Null(handler.CollisionBox);
+    }
+
+    private SceneObject Thing() => engine.Scenes.Root.AddChild("thing");
+
+    private void Wait(double seconds)
+    {
+        for (var frame = 0; frame < Math.Round(seconds * 60); frame++)
+            engine.Tick(1.0 / 60);
+    }
+}

@@ -1,0 +1,100 @@
+using Dravik;
+using Tozzle.Content;
+
+namespace Tozzle.Tests;
+
+public sealed class ToolkitGestureTests : ToolkitTest
+{
+    [Fact]
+    public void OnlyAShortPressEndsInATap()
+    {
+        Start(level => level["a"].OnEveryTap(Note("down")).OnMouseUpEvent = Note("up"));
+
+        Assert.Equal("down up", Play("hold a 0.1"));
+        Assert.Equal("down", Play("hold a 0.2"));
+        Assert.Equal("down up", Play("tap a"));
+    }
+
+    [Fact]
+    public void TheBusBlocksEveryHandlerThatIsNotExempt()
+    {
+        Start(level =>
+        {
+            level["a"].OnTap(Note("a"));
+            level["b"].OnEveryTap(Note("b"))._ignoreAllReturn = true;
+        });
+
+        BlockInput(true);
+        BlockInput(true);
+        Assert.Equal("b", Play("tap a", "tap b"));
+        BlockInput(false);
+        Assert.Equal("a b", Play($"tap {At(-3, 3)}", $"tap {At(-3, 3)}", "tap b"));
+    }
+
+    [Fact]
+    public void ASwipeMustBeLongAndStraight()
+    {
+        Start(level =>
+        {
+            level["b"].OnSwipeUpOrDown(Note("up"), Note("down"));
+            level["bin"].OnSwipeSideways(Note("left"), Note("right"));
+        });
+
+        Assert.Equal("down up", Play($"drag b {At(0.5f, 1.5f)}", $"drag b {At(0, 4.5f)}"));
+        Assert.Equal("left right", Play($"drag bin {At(-4.5f, -4)}", $"drag bin {At(0, -4)}"));
+        Assert.Equal("", Play($"drag b {At(0, 2.5f)}", $"tap {At(0, 0)}"));
+
+        // A release to the side keeps the press for the next one, unless the interface takes that.
+        Assert.Equal("", Play($"drag b {At(1.2f, 1.5f)}", $"tap {At(0, 9.8f)}"));
+        Assert.Equal("down", Play($"tap {At(0, 0)}", $"tap {At(0, 0)}"));
+    }
+
+    [Fact]
+    public void AThingTurnsFromWhereItWasGrabbed()
+    {
+        Start(level => level["bin"].Turns(Note("released")));
+
+        Assert.Equal("released", Play($"drag {At(-3, -3.2f)} {At(-6, -4)}"));
+        Assert.Equal(90, Game["bin"].Rotation, 1f);
+        Play($"drag {At(-3.8f, -4)} {At(-3, -7)}", $"drag {At(-3, -4.8f)} {At(0, -4)}");
+        Assert.Equal(270, Game["bin"].Rotation, 1f);
+    }
+
+    [Fact]
+    public void AThingSlidesWithTheFingerBetweenItsLimits()
+    {
+        Start(level => level["b"].Slides(left: 1, right: 3));
+
+        Play($"drag b {At(2, -3)}");
+        AssertAt("b", 2, 3);
+        Play($"drag b {At(-5, 3)}");
+        AssertAt("b", -1, 3);
+    }
+
+    [Fact]
+    public void TapsCycleThePicturesAndDragsDoNot()
+    {
+        Sprite[] pictures = [Fixture.Box(1, 1), Fixture.Box(1, 1), Fixture.Box(1, 1)];
+        Start(level => level["a"].Cycles(pictures));
+        var shown = Game["a"].Get<SpriteRenderer>();
+
+        Play("tap a", "tap a", "drag a b", "tap a", "tap a");
+        Assert.Same(pictures[1], shown.Sprite);
+
+        BlockInput(true);
+        Game["a"].Get<ChangeSpriteRoutine>().SetSprite(-1);
+        Play("tap a");
+        Assert.Same(pictures[2], shown.Sprite);
+    }
+
+    [Fact]
+    public void AButtonIsItsOwnSizeAgainAfterQuickPresses()
+    {
+        Start(level => level["a"].Box().Owner.Add(new ButtonClick { SeftButton = new Button() }));
+
+        Play("press a");
+        Assert.Equal(0.8f, Game["a"].LocalScale.X, 0.001f);
+        Play("release", "tap a", "tap a");
+        Assert.Equal(1, Game["a"].LocalScale.X, 0.001f);
+    }
+}

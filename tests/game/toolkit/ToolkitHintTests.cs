@@ -1,0 +1,111 @@
+using Dravik;
+using Tozzle.Content;
+using Tozzle.Workbench;
+
+namespace Tozzle.Tests;
+
+public sealed class ToolkitHintTests : ToolkitTest
+{
+    private static IReadOnlyList<Hint> Left => HintController.Instance!.Hints;
+
+    [Fact]
+    public void TheHintIsTheFirstTextThatIsLeft()
+    {
+        Start(level =>
+        {
+            level.Hints("s_loading", "s_ok", "s_ok");
+            level["a"].OnEveryTap(level["a"].Add(new RemoveHint { _myHint = "s_loading" }).RemoveHintText);
+            level["b"].OnEveryTap(level["b"].Add(new RemoveHint { _myHint = "s_ok" }).RemoveHintText);
+            level["c"].OnEveryTap(level["c"].Add<RemoveSpriteHint>().RemoveHint);
+        });
+
+        Play("tap c");
+        Assert.Equal("Loading", Game.Game.AskForHint());
+        Play("tap a", "tap a", "tap b");
+        Assert.Equal(Localization.Get("s_ok"), Game.Game.AskForHint());
+
+        Play("tap b", "tap HintButton");
+        Assert.Empty(Left);
+        Assert.Empty(Sight.Popups);
+    }
+
+    [Fact]
+    public void ASpriteHintMarksTheNextThingAndBringsItIntoView()
+    {
+        Start(level =>
+        {
+            level.Pans();
+            level.Find("far", Note("far"));
+            level.Find("a", Note("a"));
+        });
+
+        Play("tap HintButton");
+        AssertAt("Camera", 4, 0);
+        AssertAt(nameof(HintMarker), 8.5f, 0);
+
+        Assert.Equal("far", Play("tap far"));
+        Assert.False(Game[nameof(HintMarker)].IsActive);
+        Assert.Equal("a", Assert.IsType<SpriteHint>(Assert.Single(Left)).spriteRenderer.Owner.Name);
+    }
+
+    [Fact]
+    public void TheCameraKeepsTheGrabbedPointUnderTheFingerWithinItsLimits()
+    {
+        Start(level => level.Pans());
+
+        Play($"drag {At(0, 0)} {At(-2, 3)}");
+        AssertAt("Camera", 2, 0);
+        Play("drag 1000,900 80,900");
+        AssertAt("Camera", 4, 0);
+    }
+
+    [Theory]
+    [InlineData("tap bin", true)]
+    [InlineData("drag bin pot", false)]
+    [InlineData("tap a", false)]
+    [InlineData("hold a 0.133", false)]
+    [InlineData("hold a 0.15", false)]
+    [InlineData("hold a 0.167", false)]
+    [InlineData("tap HintButton", false)]
+    public void OnlyATapThatFindsNothingIsMarkedWrong(string step, bool isMarked)
+    {
+        Start(level =>
+        {
+            level.Find("a");
+            level["bin"].Box();
+        });
+
+        Game.Play(step);
+        Assert.Equal(isMarked, Game.Game.Engine.Scenes.Root.SelfAndDescendants().Any(each => each.IsLive && each.Name == "WrongMark"));
+    }
+
+    [Theory]
+    [InlineData(LevelType.DragPicture, "picture")]
+    [InlineData(LevelType.DragMoveToDes, "piece")]
+    public void TheOtherKindsOfHintReachTheScriptOverTheBus(LevelType kind, string answer)
+    {
+        Start(level => level.Level.LevelType = kind);
+        EventManager.ShowDragPictureHint += Note("picture");
+        EventManager.ShowHint += Note("piece");
+
+        Assert.Equal($"{answer} {answer}", Play("tap HintButton", "tap HintButton"));
+    }
+
+    [Fact]
+    public void ALevelThatHasGoneHearsNothingMore()
+    {
+        Start(level =>
+        {
+            level.Pans();
+            level.Find("a");
+            level["b"].DragOnto(level["bin"]);
+        });
+
+        Play("tap HintButton", "home");
+        Assert.Null(HintController.Instance);
+        Assert.All<Delegate?>(
+            [EventManager.DisablePlayerActivities, EventManager.RemoveHint, EventManager.ShowSpriteHint, EventManager.JumpToNextSticker],
+            Assert.Null
+        );
+    }
+}
