@@ -76,7 +76,7 @@ public sealed class ToolkitHintTests : ToolkitTest
         });
 
         Game.Play(step);
-        Assert.Equal(isMarked, Game.Game.Engine.Scenes.Root.SelfAndDescendants().Any(each => each.IsLive && each.Name == "WrongMark"));
+        Assert.Equal(isMarked, Game.Game.Engine.Scenes.FindLive<Wrong>().Any());
     }
 
     [Theory]

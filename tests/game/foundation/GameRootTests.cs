@@ -1,9 +1,10 @@
 using System.Globalization;
+using Tozzle.Desktop;
 using Tozzle.Workbench;
 
 namespace Tozzle.Tests;
 
-public sealed class StartUpTests : IDisposable
+public sealed class GameRootTests : IDisposable
 {
     private readonly DataFolder data = new(Directory.CreateTempSubdirectory("tozzle-").FullName);
     private readonly CultureInfo usualCulture = CultureInfo.CurrentCulture;
