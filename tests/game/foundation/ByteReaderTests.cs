@@ -16,29 +16,31 @@ public sealed class ByteReaderTests
     [InlineData("x\"a,b\",\"c\",", "a,b|c")]
     [InlineData("a,b\n\"never closed,c\n", "a|b")]
     [InlineData("ключ,キー", "ключ|キー")]
-    public void RowsFollowTheGrammar(string text, string expected) =>
+    public void Rows_follow_the_grammar(string text, string expected) =>
         Assert.Equal(expected, string.Join('/', Rows(text).Select(row => string.Join('|', row))));
 
     [Fact]
-    public void WhateverIsQuotedComesBackAsItWas() =>
+    public void Whatever_is_quoted_comes_back_as_it_was() =>
         Gen.String[Gen.Char["a,\" \né"], 0, 6]
             .Array[1, 4]
             .Array[1, 4]
             .Sample(rows =>
             {
-                var lines = rows.Select(row => string.Join(',', row.Select(field => $"\"{field.Replace("\"", "\"\"")}\"")));
+                var lines = rows.Select(row =>
+                    string.Join(',', row.Select(field => $"\"{field.Replace("\"", "\"\"")}\""))
+                );
                 Assert.Equal(rows, Rows(string.Join('\n', lines)));
             });
 
     [Fact]
-    public void PairsSplitAtTheFirstEqualsSign() =>
+    public void Pairs_split_at_the_first_equals_sign() =>
         Assert.Equal(
             new Dictionary<string, string> { ["a"] = "new\nline", ["sum"] = "1=1" },
             Reader("a = old\n// b = comment\n=c\nd=\nnothing\n sum=1=1\na=new\\nline ").ReadDictionary()
         );
 
     [Fact]
-    public void TheRowListBehavesAsAListDoes()
+    public void The_row_list_behaves_as_a_list_does()
     {
         var (list, model, random) = (new BetterList<int>(), new List<int>(), new Random(1));
         for (var step = 0; step < 200; step++)

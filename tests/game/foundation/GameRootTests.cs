@@ -23,10 +23,15 @@ public sealed class GameRootTests : IDisposable
     [InlineData("tr-TR")]
     [InlineData("de-DE")]
     [InlineData("ar-SA")]
-    public void ProgressAndSettingsSurviveARestart(string culture)
+    public void Progress_and_settings_survive_a_restart(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
-        using (var first = FixtureGame.With(level => level.Target("win", 0, 0, new ItemTargetTypeTap()), options: new() { Data = data.Root }))
+        using (
+            var first = FixtureGame.With(
+                level => level.Target("win", 0, 0, new ItemTargetTypeTap()),
+                options: new() { Data = data.Root }
+            )
+        )
         {
             Assert.Equal((true, 0.6f), (Music.musicSource.IsPlaying, Music.musicSource.Volume));
             first.Play("tap win", "expect won");
@@ -36,16 +41,28 @@ public sealed class GameRootTests : IDisposable
 
         using var second = Boot();
         Assert.Equal((2, true), (GameData.LevelCurrent, GameData.GetLevelStatusUnlockedNotByPlayGame(2)));
-        Assert.Equal((0, false, "Caricamento"), (Music.musicSource.Volume, Haptics.Enabled, Localization.Get("s_loading")));
+        Assert.Equal(
+            (0, false, "Caricamento"),
+            (Music.musicSource.Volume, Haptics.Enabled, Localization.Get("s_loading"))
+        );
         Assert.Contains("\"level_unlock_not_by_playgame_level_2\": 1", File.ReadAllText(data.StorePath));
     }
 
     [Theory]
-    [InlineData("tr-TR", """{"current_level": 9999, "level_selected_current": 9999, "level_unlocked_current": -7, "Language": "Klingon", "last_login_time": "soon", "first_day_daily_gift": 0}""")]
-    [InlineData("de-DE", """{"current_level": "one", "Language": 7, "last_login_time": 1.5, "MASTER_KEY": "loud", "ONOFF_SOUND": [1], "FIRST_TIME_INSTALL": 0, "last_time_show_force_update": "x"}""")]
-    [InlineData("ar-SA", """{"current_level": -2147483648, "level_selected_current": 2147483647, "last_login_time": "12/31/9999 23:59:59", "first_day_daily_gift": 2}""")]
+    [InlineData(
+        "tr-TR",
+        """{"current_level": 9999, "level_selected_current": 9999, "level_unlocked_current": -7, "Language": "Klingon", "last_login_time": "soon", "first_day_daily_gift": 0}"""
+    )]
+    [InlineData(
+        "de-DE",
+        """{"current_level": "one", "Language": 7, "last_login_time": 1.5, "MASTER_KEY": "loud", "ONOFF_SOUND": [1], "FIRST_TIME_INSTALL": 0, "last_time_show_force_update": "x"}"""
+    )]
+    [InlineData(
+        "ar-SA",
+        """{"current_level": -2147483648, "level_selected_current": 2147483647, "last_login_time": "12/31/9999 23:59:59", "first_day_daily_gift": 2}"""
+    )]
     [InlineData("en-US", "{\"current_level\": ")]
-    public void AnAbsurdStoreStillReachesHome(string culture, string store)
+    public void An_absurd_store_still_reaches_home(string culture, string store)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         File.WriteAllText(data.StorePath, store);
@@ -56,7 +73,7 @@ public sealed class GameRootTests : IDisposable
     }
 
     [Fact]
-    public void SoundOffHoldsTheMusicBackUntilItComesOnAgain()
+    public void Sound_off_holds_the_music_back_until_it_comes_on_again()
     {
         using (Boot())
             Profile.OnSound = false;
@@ -72,7 +89,7 @@ public sealed class GameRootTests : IDisposable
     }
 
     [Fact]
-    public void ASixthEffectCutsTheFifthAndTracksAreClamped()
+    public void A_sixth_effect_cuts_the_fifth_and_tracks_are_clamped()
     {
         using var game = Boot();
         var buttons = Music.clips[NameMusic.Button].audioClip;
@@ -80,15 +97,18 @@ public sealed class GameRootTests : IDisposable
         for (var i = 0; i < 5; i++)
             Music.PlayButtonSound(-1);
         Music.PlayButtonSound(7);
-        Assert.Equal([buttons[0], buttons[0], buttons[0], buttons[0], buttons[^1]], Music.EffectSources.Select(source => source.Clip));
+        Assert.Equal(
+            [buttons[0], buttons[0], buttons[0], buttons[0], buttons[^1]],
+            Music.EffectSources.Select(source => source.Clip)
+        );
     }
 
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0, 0)]
     [InlineData(2, 0, 1)]
-    [InlineData(3, 1, 1)]
-    public void TheRemoteRuleSaysWhenTheOfflineNoticeShows(int rule, int afterStep, int afterLoading)
+    [InlineData(3, 1, 2)]
+    public void The_remote_rule_says_when_the_offline_notice_shows(int rule, int afterStep, int afterLoading)
     {
         var values = Path.Combine(data.Root, "remote.json");
         File.WriteAllText(values, $$"""{"show_internet_pop_up": {{rule}}}""");

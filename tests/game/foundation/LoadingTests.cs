@@ -7,7 +7,7 @@ public sealed class LoadingTests
     private static GameController Root => GameController.Instance;
 
     [Fact]
-    public void TheScreenKeepsItsPaceAndHoldsTheSceneBackUntilTheBarIsFull()
+    public void The_screen_keeps_its_pace_and_holds_the_scene_back_until_the_bar_is_full()
     {
         using var game = FixtureGame.With(_ => { });
         var (closes, began) = (0, game.Game.Time);
@@ -24,7 +24,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void TheFirstLoadHoldsForThreeSecondsMore()
+    public void The_first_load_holds_for_three_seconds_more()
     {
         using var game = new HeadlessGame();
         game.Play("expect scene HomeScene");
@@ -34,7 +34,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void DuringALoadCallsAreIgnoredAndPressesSwallowed()
+    public void During_a_load_calls_are_ignored_and_presses_swallowed()
     {
         using var game = FixtureGame.With(level => level.Target("thing", 0, 0, new ItemTargetTypeTap()));
         List<string> loaded = [];
@@ -49,7 +49,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void ALevelThatFailsToLoadLeadsHomeAndCanBeTriedAgain()
+    public void A_level_that_fails_to_load_leads_home_and_can_be_tried_again()
     {
         using var game = FixtureGame.With(_ => { });
         var flaky = new FlakyTemplate();
@@ -65,7 +65,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void TwoLoadsOfOneKeyShareOneHandle()
+    public void Two_loads_of_one_key_share_one_handle()
     {
         using var game = new HeadlessGame();
         var template = new FlakyTemplate { IsBroken = false };

@@ -36,7 +36,11 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(SystemLanguage.Other, "English", "Yes")]
     [InlineData(SystemLanguage.German, "English", "Yes")]
     [InlineData(SystemLanguage.Thai, "English", "Yes")]
-    public void TheFirstRunStoresTheLanguageThatLoaded(SystemLanguage device, string stored, string yes)
+    public void The_first_run_stores_the_language_that_loaded(
+        SystemLanguage device,
+        string stored,
+        string yes
+    )
     {
         engine.Device.Language = device;
         new LocalizeService().Init();
@@ -48,7 +52,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("../../store")]
     [InlineData("3")]
     [InlineData("")]
-    public void AnUnknownStoredLanguageNamesNoAsset(string stored)
+    public void An_unknown_stored_language_names_no_asset(string stored)
     {
         Start(stored);
 
@@ -60,18 +64,21 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("German")]
     [InlineData("Thai")]
     [InlineData("")]
-    public void ALanguageWithoutATableLeavesTheCurrentOne(string wanted)
+    public void A_language_without_a_table_leaves_the_current_one(string wanted)
     {
         Start("French");
         Assert.Equal("Oui", Localization.Get("yes"));
 
         Assert.False(Localization.LoadCSV(Localization.loadFunction(wanted), merge: true));
         Localization.language = wanted;
-        Assert.Equal(("Oui", "French", "French"), (Localization.Get("yes"), Localization.language, store.GetString("Language")));
+        Assert.Equal(
+            ("Oui", "French", "French"),
+            (Localization.Get("yes"), Localization.language, store.GetString("Language"))
+        );
     }
 
     [Fact]
-    public void LanguagesMergeAndEnglishFillsTheirGaps()
+    public void Languages_merge_and_English_fills_their_gaps()
     {
         Start("French");
         Assert.Equal("No", Localization.Get("no"));
@@ -83,7 +90,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void TheLaterOfTwoRowsWinsWithAWarning()
+    public void The_later_of_two_rows_wins_with_a_warning()
     {
         Assert.True(Localization.LoadCSV(Bytes("Key,English,French\nk,old,vieux\n,no key\nalone\nk,new")));
 
@@ -93,7 +100,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void ATableWithoutAHeaderIsReadAsPairs()
+    public void A_table_without_a_header_is_read_as_pairs()
     {
         tables.Clear();
         tables["English"] = "yes = Aye";
@@ -101,10 +108,15 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void LabelsKeepTheirKeysAndFollowTheCaseOfTheLanguage()
+    public void Labels_keep_their_keys_and_follow_the_case_of_the_language()
     {
         Start("English");
-        Label[] labels = [LabelWith(new UILocalize()), LabelWith(new UILocalizeToUpper()), LabelWith(new UILocalizeFirstUpper())];
+        Label[] labels =
+        [
+            LabelWith(new UILocalize()),
+            LabelWith(new UILocalizeToUpper()),
+            LabelWith(new UILocalizeFirstUpper()),
+        ];
         engine.Tick(0);
         Assert.Equal(["is it", "IS IT", "Is it"], labels.Select(label => label.Text));
 
@@ -115,7 +127,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void TheToolkitsLabelSpacesJapaneseOut()
+    public void A_toolkit_label_spaces_Japanese_out()
     {
         Start("Japanese");
         var label = LabelWith(new Dravik.UILocalizae { _key = "yes" });

@@ -6,7 +6,7 @@ namespace Tozzle.Tests;
 public sealed class DraggingTests : ToolkitTest
 {
     [Fact]
-    public void AThingActsOnItsReceiverAndComesBackFromAMiss()
+    public void A_thing_acts_on_its_receiver_and_comes_back_from_a_miss()
     {
         DragCorrectHandler handler = null!;
         Start(level => handler = level["a"].DragOnto(level["bin"], Note("first"), Note("second")));
@@ -22,7 +22,7 @@ public sealed class DraggingTests : ToolkitTest
     }
 
     [Fact]
-    public void EachReceiverHasItsOwnRule()
+    public void Each_receiver_has_its_own_rule()
     {
         Start(level =>
         {
@@ -31,14 +31,17 @@ public sealed class DraggingTests : ToolkitTest
             level["b"].DragOnto(level["pot"], Note("stays")).Stays();
         });
 
-        Assert.Equal("once again again", Play("drag a pot", "drag a bin", "drag a bin", "drag a pot", "drag a pot"));
+        Assert.Equal(
+            "once again again",
+            Play("drag a pot", "drag a bin", "drag a bin", "drag a pot", "drag a pot")
+        );
         AssertAt("a", -3, 3);
         Assert.Equal("stays", Play("drag b pot", $"drag {At(3, -4)} {At(0, 0)}"));
         AssertAt("b", 3, -4);
     }
 
     [Fact]
-    public void ATapIsNoDropEvenOverTheReceiver()
+    public void A_tap_is_no_drop_even_over_the_receiver()
     {
         Start(level =>
         {
@@ -50,7 +53,7 @@ public sealed class DraggingTests : ToolkitTest
     }
 
     [Fact]
-    public void ADragThatIsBlockedStopsAndGoesBack()
+    public void A_drag_that_is_blocked_stops_and_goes_back()
     {
         Start(level => level["a"].DragOnto(level["bin"], Note("dropped")));
 
@@ -58,7 +61,7 @@ public sealed class DraggingTests : ToolkitTest
         BlockInput(true);
         Play("move pot");
         AssertAt("a", -3, -4);
-        Assert.Equal("", Play("release", "drag a bin"));
+        Assert.Equal("", Play("release", "wait 0.3", $"drag {At(-3, 3)} bin"));
         AssertAt("a", -3, 3);
 
         BlockInput(false);
@@ -66,7 +69,7 @@ public sealed class DraggingTests : ToolkitTest
     }
 
     [Fact]
-    public void APieceSnapsOnlyAfterARealDragThatEndsNearItsPlace()
+    public void A_piece_snaps_only_after_a_real_drag_that_ends_near_its_place()
     {
         Start(level => level["a"].DragTo(level["pot"], Note("placed")));
 
@@ -83,7 +86,7 @@ public sealed class DraggingTests : ToolkitTest
     [InlineData(3, 5, "pot")]
     [InlineData(5, 3, "bin")]
     [InlineData(-2, -1, "")]
-    public void TheReceiverDrawnOnTopTakesTheDrop(int binOrder, int potOrder, string taker)
+    public void The_receiver_drawn_on_top_takes_the_drop(int binOrder, int potOrder, string taker)
     {
         Start(level =>
         {
@@ -91,7 +94,11 @@ public sealed class DraggingTests : ToolkitTest
             (level["bin"].SortingOrder, level["pot"].SortingOrder) = (binOrder, potOrder);
             level["bin"].Add(new ObjectReceive { _callback = Note("bin") });
             level["pot"].Add(new ObjectReceiveOnOff { _callback = Note("pot"), _off = [level["c"]] });
-            level["a"].DragOver([level["bin"], level["pot"]], level["a"].Add<ObjectDrag>().PutAffectOnReceivedObject);
+            level["a"]
+                .DragOver(
+                    [level["bin"], level["pot"]],
+                    level["a"].Add<ObjectDrag>().PutAffectOnReceivedObject
+                );
         });
 
         Assert.Equal(taker, Play($"drag a {At(-3, -4)}", "wait 0.3", "drag a b"));
@@ -99,7 +106,7 @@ public sealed class DraggingTests : ToolkitTest
     }
 
     [Fact]
-    public void AGroupTakesDropsOnlyWhileItHasATarget()
+    public void A_group_takes_drops_only_while_it_has_a_target()
     {
         Start(level => level["a"].DragOnto(level["bin"], Note("dropped")));
         var group = new TuanTuTungBuoc("tools", [Game["a"].Box()]);
@@ -111,12 +118,17 @@ public sealed class DraggingTests : ToolkitTest
     }
 
     [Fact]
-    public void AStackOpensFromTheTop()
+    public void A_stack_opens_from_the_top()
     {
         string[] pieces = ["a", "b", "c"];
         Start(level =>
         {
-            var stack = level.Level.Owner.Add(new GroupColliderController { _spr = [.. pieces.Select(id => level[id].Get<SpriteRenderer>())] });
+            var stack = level.Level.Owner.Add(
+                new GroupColliderController
+                {
+                    _spr = [.. pieces.Select(id => level[id].Get<SpriteRenderer>())],
+                }
+            );
             foreach (var id in pieces)
                 level[id].OnTap(Note(id), stack.NextOne);
         });
@@ -127,12 +139,15 @@ public sealed class DraggingTests : ToolkitTest
     }
 
     [Fact]
-    public void ASlotIsEmptyWhileItsPropIsAway()
+    public void A_slot_is_empty_while_its_prop_is_away()
     {
         SkeletonAnimation mum = null!;
         Start(level =>
         {
-            mum = new Actor(Cast.Mum).Prop("cup", Fixture.Box(1, 1), on: "grip-r").Plays("idle", Motions.Idle).AddTo(level["b"]);
+            mum = new Actor(Cast.Mum)
+                .Prop("cup", Fixture.Box(1, 1), on: "grip-r")
+                .Plays("idle", Motions.Idle)
+                .AddTo(level["b"]);
             mum.Loose("cup").DragOnto(level["bin"], Note("dropped"));
         });
 

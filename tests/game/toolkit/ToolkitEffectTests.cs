@@ -9,7 +9,7 @@ public sealed class ToolkitEffectTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
-    public void AnObjectHidesItselfAfterEveryShowing()
+    public void An_object_hides_itself_after_every_showing()
     {
         var calls = 0;
         var thing = Thing().Add(new OneTimeMonoAutoDisable { _callback = () => calls++ }).Owner;
@@ -24,11 +24,19 @@ public sealed class ToolkitEffectTests : IDisposable
     }
 
     [Fact]
-    public void ARunningValueRestsBetweenRunsAndStaysAtZeroOnceKilled()
+    public void A_running_value_rests_between_runs_and_stays_at_zero_once_killed()
     {
         var sprite = Thing().Add<SpriteRenderer>();
         var runs = sprite.Owner.Add(
-            new UpdateMonoMaterialFloats { _spriteRenderer = sprite, _nameProperty = ["shine"], _end = 10, _time = 1, _timeBreak = 2, _ease = Ease.Linear }
+            new UpdateMonoMaterialFloats
+            {
+                _spriteRenderer = sprite,
+                _nameProperty = ["shine"],
+                _end = 10,
+                _time = 1,
+                _timeBreak = 2,
+                _ease = Ease.Linear,
+            }
         );
 
         foreach (var expected in new[] { 5, 10, 5 })
@@ -42,11 +50,18 @@ public sealed class ToolkitEffectTests : IDisposable
     }
 
     [Fact]
-    public void ADesignerTweenIsReplayedOnItsSchedule()
+    public void A_designer_tween_is_replayed_on_its_schedule()
     {
         List<double> starts = [];
         var thing = Thing();
-        thing.Add(new DesignerTween(it => Tween.Pause(it, 1).OnStart(() => starts.Add(Math.Round(engine.Clock.Time)))) { PlaysWhenEnabled = false });
+        thing.Add(
+            new DesignerTween(it =>
+                Tween.Pause(it, 1).OnStart(() => starts.Add(Math.Round(engine.Clock.Time)))
+            )
+            {
+                PlaysWhenEnabled = false,
+            }
+        );
         thing.Add(new ControlDotweenProLoop { _timeStart = 1 });
 
         Wait(8);
@@ -54,7 +69,7 @@ public sealed class ToolkitEffectTests : IDisposable
     }
 
     [Fact]
-    public void TheCounterIsHiddenUntilItHasACount()
+    public void The_counter_is_hidden_until_it_has_a_count()
     {
         var label = Thing().Add<Label>();
         label.Owner.Add<InGameCountingNumber>();
@@ -66,7 +81,7 @@ public sealed class ToolkitEffectTests : IDisposable
     }
 
     [Fact]
-    public void EndingOneOutlineEndsThePulseOfAll()
+    public void Ending_one_outline_ends_the_pulse_of_all()
     {
         var (first, second) = (Outlined(), Outlined());
         first.ShowOutline();
@@ -80,27 +95,33 @@ public sealed class ToolkitEffectTests : IDisposable
         Assert.Equal(1, pulse.Glow, 0.1f);
         Assert.Equal(0, first.Owner.Get<Highlight>().Outline);
 
-        OutlineHint Outlined() => Thing().Add<SpriteRenderer>().Owner.Add<Highlight>().Owner.Add<OutlineHint>();
+        OutlineHint Outlined() =>
+            Thing().Add<SpriteRenderer>().Owner.Add<Highlight>().Owner.Add<OutlineHint>();
     }
 
     [Theory]
     [InlineData(true, "enter stay exit")]
     [InlineData(false, "enter enter enter enter exit exit")]
-    public void WithoutItsFilterABoxHandlerTakesEveryStepForAnEntry(bool isFiltered, string expected)
+    public void Without_its_filter_a_box_handler_takes_every_step_for_an_entry(
+        bool isFiltered,
+        string expected
+    )
     {
         List<string> heard = [];
         var target = Thing().Add<BoxCollider>();
         Thing().Add<BoxCollider>();
-        var handler = Thing().Add<BoxCollider>().Owner.Add(
-            new ColliderEnterHandlerByBox
-            {
-                _isDetectedLayer = isFiltered,
-                TargetCollider = target,
-                OnEnterEvent = () => heard.Add("enter"),
-                OnStayEvent = () => heard.Add("stay"),
-                OnExitEvent = () => heard.Add("exit"),
-            }
-        );
+        var handler = Thing()
+            .Add<BoxCollider>()
+            .Owner.Add(
+                new ColliderEnterHandlerByBox
+                {
+                    _isDetectedLayer = isFiltered,
+                    TargetCollider = target,
+                    OnEnterEvent = () => heard.Add("enter"),
+                    OnStayEvent = () => heard.Add("stay"),
+                    OnExitEvent = () => heard.Add("exit"),
+                }
+            );
 
         engine.Tick(2 * Clock.FixedStep);
         handler.Owner.Position = new Vector2(5);

@@ -6,7 +6,7 @@ namespace Tozzle.Tests;
 public sealed class ToolkitGestureTests : ToolkitTest
 {
     [Fact]
-    public void OnlyAShortPressEndsInATap()
+    public void Only_a_short_press_ends_in_a_tap()
     {
         Start(level => level["a"].OnEveryTap(Note("down")).OnMouseUpEvent = Note("up"));
 
@@ -16,7 +16,7 @@ public sealed class ToolkitGestureTests : ToolkitTest
     }
 
     [Fact]
-    public void TheBusBlocksEveryHandlerThatIsNotExempt()
+    public void The_bus_blocks_every_handler_that_is_not_exempt()
     {
         Start(level =>
         {
@@ -26,13 +26,13 @@ public sealed class ToolkitGestureTests : ToolkitTest
 
         BlockInput(true);
         BlockInput(true);
-        Assert.Equal("b", Play("tap a", "tap b"));
+        Assert.Equal("b", Play($"tap {At(-3, 3)}", $"tap {At(0, 3)}"));
         BlockInput(false);
         Assert.Equal("a b", Play($"tap {At(-3, 3)}", $"tap {At(-3, 3)}", "tap b"));
     }
 
     [Fact]
-    public void ASwipeMustBeLongAndStraight()
+    public void A_swipe_must_be_long_and_straight()
     {
         Start(level =>
         {
@@ -50,7 +50,7 @@ public sealed class ToolkitGestureTests : ToolkitTest
     }
 
     [Fact]
-    public void AThingTurnsFromWhereItWasGrabbed()
+    public void A_thing_turns_from_where_it_was_grabbed()
     {
         Start(level => level["bin"].Turns(Note("released")));
 
@@ -61,7 +61,7 @@ public sealed class ToolkitGestureTests : ToolkitTest
     }
 
     [Fact]
-    public void AThingSlidesWithTheFingerBetweenItsLimits()
+    public void A_thing_slides_with_the_finger_between_its_limits()
     {
         Start(level => level["b"].Slides(left: 1, right: 3));
 
@@ -72,7 +72,7 @@ public sealed class ToolkitGestureTests : ToolkitTest
     }
 
     [Fact]
-    public void TapsCycleThePicturesAndDragsDoNot()
+    public void Taps_cycle_the_pictures_and_drags_do_not()
     {
         Sprite[] pictures = [Fixture.Box(1, 1), Fixture.Box(1, 1), Fixture.Box(1, 1)];
         Start(level => level["a"].Cycles(pictures));
@@ -83,12 +83,12 @@ public sealed class ToolkitGestureTests : ToolkitTest
 
         BlockInput(true);
         Game["a"].Get<ChangeSpriteRoutine>().SetSprite(-1);
-        Play("tap a");
+        Play($"tap {At(-3, 3)}");
         Assert.Same(pictures[2], shown.Sprite);
     }
 
     [Fact]
-    public void AButtonIsItsOwnSizeAgainAfterQuickPresses()
+    public void A_button_is_its_own_size_again_after_quick_presses()
     {
         Start(level => level["a"].Box().Owner.Add(new ButtonClick { SeftButton = new Button() }));
 

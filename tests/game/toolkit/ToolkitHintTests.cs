@@ -9,7 +9,7 @@ public sealed class ToolkitHintTests : ToolkitTest
     private static IReadOnlyList<Hint> Left => HintController.Instance!.Hints;
 
     [Fact]
-    public void TheHintIsTheFirstTextThatIsLeft()
+    public void The_hint_is_the_first_text_that_is_left()
     {
         Start(level =>
         {
@@ -30,7 +30,7 @@ public sealed class ToolkitHintTests : ToolkitTest
     }
 
     [Fact]
-    public void ASpriteHintMarksTheNextThingAndBringsItIntoView()
+    public void A_sprite_hint_marks_the_next_thing_and_brings_it_into_view()
     {
         Start(level =>
         {
@@ -49,7 +49,7 @@ public sealed class ToolkitHintTests : ToolkitTest
     }
 
     [Fact]
-    public void TheCameraKeepsTheGrabbedPointUnderTheFingerWithinItsLimits()
+    public void The_camera_keeps_the_grabbed_point_under_the_finger_within_its_limits()
     {
         Start(level => level.Pans());
 
@@ -67,7 +67,7 @@ public sealed class ToolkitHintTests : ToolkitTest
     [InlineData("hold a 0.15", false)]
     [InlineData("hold a 0.167", false)]
     [InlineData("tap HintButton", false)]
-    public void OnlyATapThatFindsNothingIsMarkedWrong(string step, bool isMarked)
+    public void Only_a_tap_that_finds_nothing_is_marked_wrong(string step, bool isMarked)
     {
         Start(level =>
         {
@@ -82,7 +82,7 @@ public sealed class ToolkitHintTests : ToolkitTest
     [Theory]
     [InlineData(LevelType.DragPicture, "picture")]
     [InlineData(LevelType.DragMoveToDes, "piece")]
-    public void TheOtherKindsOfHintReachTheScriptOverTheBus(LevelType kind, string answer)
+    public void The_other_kinds_of_hint_reach_the_script_over_the_bus(LevelType kind, string answer)
     {
         Start(level => level.Level.LevelType = kind);
         EventManager.ShowDragPictureHint += Note("picture");
@@ -92,7 +92,7 @@ public sealed class ToolkitHintTests : ToolkitTest
     }
 
     [Fact]
-    public void ALevelThatHasGoneHearsNothingMore()
+    public void A_level_that_has_gone_hears_nothing_more()
     {
         Start(level =>
         {
@@ -104,7 +104,12 @@ public sealed class ToolkitHintTests : ToolkitTest
         Play("tap HintButton", "home");
         Assert.Null(HintController.Instance);
         Assert.All<Delegate?>(
-            [EventManager.DisablePlayerActivities, EventManager.RemoveHint, EventManager.ShowSpriteHint, EventManager.JumpToNextSticker],
+            [
+                EventManager.DisablePlayerActivities,
+                EventManager.RemoveHint,
+                EventManager.ShowSpriteHint,
+                EventManager.JumpToNextSticker,
+            ],
             Assert.Null
         );
     }

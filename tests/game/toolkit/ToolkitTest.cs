@@ -17,7 +17,8 @@ public abstract class ToolkitTest : IDisposable
 
     protected static string At(float x, float y) => FixtureGame.At(x, y);
 
-    protected static void BlockInput(bool isBlocked) => EventManager.DisablePlayerActivities?.Invoke(isBlocked);
+    protected static void BlockInput(bool isBlocked) =>
+        EventManager.DisablePlayerActivities?.Invoke(isBlocked);
 
     private protected void Start(Action<ToolkitFixture> wire) => Game = ToolkitFixture.Play(wire);
 
@@ -32,7 +33,10 @@ public abstract class ToolkitTest : IDisposable
     }
 
     protected void AssertAt(string thing, float x, float y) =>
-        Assert.True(Vector2.Distance(Game[thing].Position, new(x, y)) < 0.05f, $"{thing} is at {Game[thing].Position}");
+        Assert.True(
+            Vector2.Distance(Game[thing].Position, new(x, y)) < 0.05f,
+            $"{thing} is at {Game[thing].Position}"
+        );
 
     /// <summary>A drag that is over before the tap gate calls it one.</summary>
     protected void Flick(string thing, float x, float y)
