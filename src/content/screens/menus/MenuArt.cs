@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The drawings of the menus, and the little stage on which a popup shows them.</summary>
+/// <summary>The drawings of the menus, and the pieces that several popups share.</summary>
 internal static class MenuArt
 {
     public static Sprite Get(string id, Color? color = null) =>
@@ -66,6 +66,16 @@ internal static class MenuArt
                 }
             )
             .Owner;
+
+    /// <summary>One of the buttons along the foot of a panel.</summary>
+    public static Button Answer(
+        this SceneObject panel,
+        string name,
+        Color color,
+        string key,
+        float x,
+        float width
+    ) => panel.TextButton(name, color, key).At(Anchor.Bottom, x, 144).Sized(width, 142).Get<Button>();
 
     /// <summary>The green button that plays a video, and the quiet way out below it.</summary>
     public static (Button Accept, Button Decline) Offer(this SceneObject panel, string name, string key)

@@ -33,16 +33,8 @@ internal static class RatingTemplate
         [
             .. Enumerable.Range(0, Stars).Select(index => Star(panel, index, () => Choose(index))),
         ];
-        popup.LatterButton = panel
-            .TextButton("LatterButton", Palette.Grey, "s_later")
-            .At(-183, -400)
-            .Sized(340, 142)
-            .Get<Button>();
-        popup.OKButton = panel
-            .TextButton("OKButton", Palette.Green, "s_ok")
-            .At(183, -400)
-            .Sized(340, 142)
-            .Get<Button>();
+        popup.LatterButton = panel.Answer("LatterButton", Palette.Grey, "s_later", x: -183, width: 340);
+        popup.OKButton = panel.Answer("OKButton", Palette.Green, "s_ok", x: 183, width: 340);
         return popup;
 
         void Choose(int index)

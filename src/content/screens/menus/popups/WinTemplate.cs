@@ -14,19 +14,17 @@ internal static class WinTemplate
         Star(panel, x: 0, y: 205, size: 210, delay: 0.75f);
 
         popup.WinImage = panel.Picture("WinImage").At(0, 78).Sized(700, 525).Get<Image>();
-        popup.ReplayButton = panel
-            .TextButton("ReplayButton", Palette.Blue, "s_replay")
-            .At(-205, -315)
-            .Sized(296, 142)
-            .Get<Button>();
-        popup.NextLevelButton = panel
-            .TextButton("NextLevelButton", Palette.Green, "s_next_level")
-            .At(163, -315)
-            .Sized(380, 142)
-            .Get<Button>();
+        popup.ReplayButton = panel.Answer("ReplayButton", Palette.Blue, "s_replay", x: -205, width: 296);
+        popup.NextLevelButton = panel.Answer(
+            "NextLevelButton",
+            Palette.Green,
+            "s_next_level",
+            x: 163,
+            width: 380
+        );
 
-        Fan(popup.Owner, Cast.Girl, Motions.Cheer, x: -340);
-        Fan(popup.Owner, Cast.Boy, Motions.Dance, x: 340);
+        Fan(popup.Owner, Cast.Girl, Motions.Cheer, x: -310);
+        Fan(popup.Owner, Cast.Boy, Motions.Dance, x: 310);
         Confetti(popup.Owner, x: -560, direction: 68);
         Confetti(popup.Owner, x: 560, direction: 112);
         return popup;
