@@ -9,6 +9,7 @@ var workbench = new RootCommand("Plays, pictures and measures the real game.")
     new DrawCommand(),
     new LevelTypesCommand(),
     new MonkeyCommand(),
+    new TextsCommand(),
 };
 
 try

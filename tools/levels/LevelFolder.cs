@@ -35,7 +35,8 @@ internal sealed class LevelFolder(int number)
         return Walkthroughs.ConvertAll(Check)[0];
     }
 
-    private static int? NumberOf(string path) =>
+    /// <summary>The level in whose folder a file lies, if any.</summary>
+    public static int? NumberOf(string path) =>
         int.TryParse(path.Split('/')[1].Split('-')[0], CultureInfo.InvariantCulture, out var number)
             ? number
             : null;

@@ -29,6 +29,7 @@ internal static class Screens
         new("Update, forced", "home", _ => ForceUpdateBox.Setup().Show(isNothanks: false)),
         new("Video", "home; tap DailyGiftButton; wait 1; tap AdsButton") { Settles = 1.3 },
         new("Video, later", "home; tap DailyGiftButton; wait 1; tap AdsButton") { Settles = 3.5 },
+        .. ToolboxScreens.All,
     ];
 
     private static LevelData Kitchen =>

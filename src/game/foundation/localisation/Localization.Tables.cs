@@ -104,6 +104,7 @@ public static partial class Localization
         public Dictionary<string, string> Pairs = [];
         public LoadFunction Load = FindAsset;
         public OnLocalizeNotification? OnLocalize;
+        public Action<string>? KeyAsked;
         public string Language = DefaultLanguage;
         public bool HasBeenSet;
         public bool IsMerging;

@@ -16,12 +16,20 @@ public static partial class Localization
                 : CultureInfo.InvariantCulture
         ).TextInfo;
 
+    /// <summary>Told of every look-up, so that the workbench can learn which keys are in use.</summary>
+    internal static Action<string>? KeyAsked
+    {
+        get => State.KeyAsked;
+        set => State.KeyAsked = value;
+    }
+
     /// <summary>A missing translation gives the first language's text, and a missing key gives the key.</summary>
     public static string Get(string key) => Get(key, language);
 
     public static string Get(string key, string lang)
     {
         var state = Loaded;
+        state.KeyAsked?.Invoke(key);
         if (state.Main.Languages.Count == 0)
         {
             Log.Error("No localization data present");

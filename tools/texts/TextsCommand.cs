@@ -1,0 +1,54 @@
+using System.CommandLine;
+using Tozzle.Content;
+using static Tozzle.Workbench.TextFault.Kinds;
+
+namespace Tozzle.Workbench;
+
+/// <summary>./dev texts: checks every text in every language.</summary>
+internal sealed class TextsCommand : Command
+{
+    private readonly Argument<int[]> numbers = new("N")
+    {
+        Description = "Template numbers; without any, the screens and every level",
+    };
+
+    public TextsCommand()
+        : base("texts", "Checks that every text is there, can be drawn and fits")
+    {
+        Add(numbers);
+        SetAction(given => Print(Faults(given.GetValue(numbers) ?? [])));
+    }
+
+    private static IEnumerable<string> Languages => LocalizeService.SupportedLanguage.Select(language => language.ToString());
+
+    public static List<TextFault> Faults(int[] only)
+    {
+        var survey = new TextSurvey(only);
+        var rows = LanguageTables.Rows.ToLookup(row => row.Key);
+        var uses = survey.Uses.DistinctBy(use => (use.Key, use.Box, use.Wording.Apply("{0}"))).ToList();
+        return [.. Languages.AsParallel().AsOrdered().SelectMany(Check)];
+
+        IEnumerable<TextFault> Check(string language)
+        {
+            var misfits =
+                from use in uses
+                from row in rows[use.Key]
+                let objection = use.Box.Objection(use.Wording.Apply(row.In(language)), language)
+                where objection is not null
+                select new TextFault(language, Overflow, use.Key, objection);
+            return TableCheck.Faults(LanguageTables.Rows, survey.Keys, language).Concat(misfits.DistinctBy(fault => fault.Key)).OrderBy(fault => fault.Key, StringComparer.Ordinal);
+        }
+    }
+
+    private static int Print(List<TextFault> faults)
+    {
+        faults.ForEach(Console.Error.WriteLine);
+        foreach (var language in Languages)
+        {
+            Console.WriteLine($"{language} missing={Count(Missing)} noglyph={Count(NoGlyph)} overflow={Count(Overflow)}");
+
+            int Count(TextFault.Kinds kind) => faults.Count(fault => fault.Language == language && fault.Kind == kind);
+        }
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
