@@ -1,6 +1,6 @@
 namespace Tozzle.Platform.Tests;
 
-public class ControlTests : CanvasFixture
+public sealed class ControlTests : CanvasTest
 {
     private readonly Button button;
     private int clicks;
@@ -18,7 +18,7 @@ public class ControlTests : CanvasFixture
     }
 
     [Fact]
-    public void AButtonGivesWayAndClicksOnlyIfThePressEndsOnIt()
+    public void A_button_gives_way_and_clicks_only_if_the_press_ends_on_it()
     {
         Press(99, 500);
         Frames(10);
@@ -37,7 +37,7 @@ public class ControlTests : CanvasFixture
     [InlineData(false, true, true, 0)]
     [InlineData(true, false, true, 0)]
     [InlineData(true, true, false, 1)]
-    public void ASwitchedOffButtonStillStopsPressesUnlessItsGroupLetsThemThrough(
+    public void A_switched_off_button_still_stops_presses_unless_its_group_lets_them_through(
         bool interactable,
         bool groupInteractable,
         bool blocksRays,
@@ -59,7 +59,7 @@ public class ControlTests : CanvasFixture
     }
 
     [Fact]
-    public void AToggleFlipsAndASliderFollowsTheDragToItsEnd()
+    public void A_toggle_flips_and_a_slider_follows_the_drag_to_its_end()
     {
         var mark = Screen.Widget("Mark");
         var toggle = Screen.Widget("Toggle").At(0, -500).Sized(100, 100).Add(new Toggle { Checkmark = mark });
@@ -76,7 +76,7 @@ public class ControlTests : CanvasFixture
     }
 
     [Fact]
-    public void AnInputFieldTakesTextOnlyWhileItHasTheKeyboard()
+    public void An_input_field_takes_text_only_while_it_has_the_keyboard()
     {
         var box = Screen.Widget("Field").Sized(400, 80);
         var field = box.Add(new InputField { TextLabel = box.Add<Label>() });
@@ -94,7 +94,7 @@ public class ControlTests : CanvasFixture
         void Type(string text)
         {
             Engine.Keyboard.Type(text);
-            Frames();
+            Frames(1);
         }
     }
 }

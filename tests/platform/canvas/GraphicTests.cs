@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tozzle.Platform.Tests;
 
-public class GraphicTests : CanvasFixture
+public sealed class GraphicTests : CanvasTest
 {
     // A blue square of 100 px in a red border of 20, with its pivot far from its middle.
     private static readonly Sprite Framed = Illustration
@@ -23,7 +23,7 @@ public class GraphicTests : CanvasFixture
     [InlineData(ImageFit.Contain, 0, "..rb")]
     [InlineData(ImageFit.Stretch, 0, "rrbb")]
     [InlineData(ImageFit.Stretch, 30, "rbbb")]
-    public void ASpriteFitsItsRectangle(ImageFit fit, float slice, string colours)
+    public void A_sprite_fits_its_rectangle(ImageFit fit, float slice, string colours)
     {
         Screen.Widget("Image").Sized(800, 200).WithImage(Framed, fit, slice);
 
@@ -37,7 +37,7 @@ public class GraphicTests : CanvasFixture
     [InlineData(FillMethod.Radial, 0.25f, "r...")]
     [InlineData(FillMethod.Radial, 0.75f, "rrr.")]
     [InlineData(FillMethod.LeftToRight, float.NaN, "....")]
-    public void AFillShowsItsShare(FillMethod method, float amount, string colours)
+    public void A_fill_shows_its_share(FillMethod method, float amount, string colours)
     {
         Screen
             .Widget("Image")
@@ -55,7 +55,7 @@ public class GraphicTests : CanvasFixture
     }
 
     [Fact]
-    public void ALabelIsSetAgainOnlyAfterAChange()
+    public void A_label_is_set_again_only_after_a_change()
     {
         var label = Screen
             .Widget("Label")
@@ -71,7 +71,7 @@ public class GraphicTests : CanvasFixture
     }
 
     [Fact]
-    public void AScreenAtRestAllocatesNothing()
+    public void A_screen_at_rest_allocates_nothing()
     {
         var row = Screen.Widget("Scroll").Stretched().Add<ScrollView>().Content.Owner.WithRow(10);
         row.Widget("Button").Sized(300, 120).WithImage(Framed, slice: 30).WithButton();

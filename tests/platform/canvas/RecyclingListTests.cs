@@ -1,6 +1,6 @@
 namespace Tozzle.Platform.Tests;
 
-public class RecyclingListTests : CanvasFixture, IListSource
+public sealed class RecyclingListTests : CanvasTest, IListSource
 {
     private const int Rows = 28;
     private const float End = Rows * 500 - 1200;
@@ -28,7 +28,7 @@ public class RecyclingListTests : CanvasFixture, IListSource
     [Theory]
     [InlineData(10, 5000, 10)]
     [InlineData(99, End, 25)]
-    public void AJumpBringsARowToTheTopWithAHandfulOfObjects(int row, float offset, int rowAtTop)
+    public void A_jump_brings_a_row_to_the_top_with_a_handful_of_objects(int row, float offset, int rowAtTop)
     {
         Engine.Clock.Scale = 0;
         list.JumpToDataIndex(row, Ease.OutBack, 0.75f);
@@ -42,7 +42,7 @@ public class RecyclingListTests : CanvasFixture, IListSource
     }
 
     [Fact]
-    public void AFlickGlidesOnAndNeitherItNorThePressThatStopsItClicks()
+    public void A_flick_glides_on_and_neither_it_nor_the_press_that_stops_it_clicks()
     {
         Press(0, -300);
         for (var step = 1; step <= 8; step++)
@@ -59,7 +59,7 @@ public class RecyclingListTests : CanvasFixture, IListSource
     }
 
     [Fact]
-    public void AShakyTapStillClicks()
+    public void A_shaky_tap_still_clicks()
     {
         Press(0, 0);
         Move(3, 8);
@@ -69,7 +69,7 @@ public class RecyclingListTests : CanvasFixture, IListSource
     }
 
     [Fact]
-    public void APullPastTheTopSpringsBack()
+    public void A_pull_past_the_top_springs_back()
     {
         Press(0, 500);
         Move(0, -100);
@@ -85,7 +85,7 @@ public class RecyclingListTests : CanvasFixture, IListSource
     [InlineData(0, -999, End)]
     [InlineData(0, 2, 0)]
     [InlineData(800, -2, 0)]
-    public void TheWheelScrollsWhatItIsOverWithinItsEnds(float y, float notches, float offset)
+    public void The_wheel_scrolls_what_it_is_over_within_its_ends(float y, float notches, float offset)
     {
         Move(0, y);
         Engine.Pointer.Scroll(notches);

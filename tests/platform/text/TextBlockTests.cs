@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Tozzle.Platform.Tests;
 
-public class TextBlockTests
+public sealed class TextBlockTests
 {
     private static readonly TextStyle Style = new(50, Color.Black);
 
@@ -21,11 +21,11 @@ public class TextBlockTests
     [InlineData("Tozzle ب", "ب Tozzle")]
     [InlineData("ب -5 50%", "50% -5 ب")]
     [InlineData("Level 3/15!", "Level 3/15!")]
-    public void NumbersAndLatinKeepTheirOrderInsideArabic(string text, string seen) =>
+    public void Numbers_and_Latin_keep_their_order_inside_Arabic(string text, string seen) =>
         Assert.Equal(seen, string.Concat(LettersOf(text).Select(letter => letter.Text)));
 
     [Fact]
-    public void ArabicJoinsEvenAcrossATag()
+    public void Arabic_joins_even_across_a_tag()
     {
         static IEnumerable<ushort> Glyphs(string text) =>
             LettersOf(text).SelectMany(letter => letter.Glyphs, (_, glyph) => glyph.Id);
@@ -42,11 +42,11 @@ public class TextBlockTests
     [InlineData("一二三。四", 160, "一二|三。四")]
     [InlineData("お米を鍋に入れて", 270, "お米を|鍋に入れて")]
     [InlineData("ลากข้าวไปที่หม้อ", 230, "ลากข้าว|ไปที่หม้อ")]
-    public void LinesEndWhereAReaderExpects(string text, float width, string lines) =>
+    public void Lines_end_where_a_reader_expects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Set(text, width).LineTexts));
 
     [Fact]
-    public void ALongWordShrinksBeforeItIsCut()
+    public void A_long_word_shrinks_before_it_is_cut()
     {
         var shrunk = Set("Geschwindigkeit", 300, 200);
         Assert.Equal((false, 1), (shrunk.Overflows, shrunk.Lines.Count));
@@ -58,7 +58,7 @@ public class TextBlockTests
     }
 
     [Fact]
-    public void TagsNestAndAnythingElseIsText()
+    public void Tags_nest_and_anything_else_is_text()
     {
         var letters = LettersOf(
             "<color=#f00>a<size=200%><color=#00ff00>b</color>c</size></color></color><x>"
@@ -75,15 +75,15 @@ public class TextBlockTests
     [InlineData("한", "English", "Noto Sans KR")]
     [InlineData("Ệ", "Japanese", "Nunito")]
     [InlineData("कि", "English", "Noto Sans Devanagari")]
-    public void EachLetterFindsItsFont(string letter, string language, string family) =>
+    public void Each_letter_finds_its_font(string letter, string language, string family) =>
         Assert.StartsWith(family, LettersOf(letter, language).Single().Face.Family);
 
     [Fact]
-    public void CharactersOutsideTheBundledFontsAreReported() =>
+    public void Characters_outside_the_bundled_fonts_are_reported() =>
         Assert.Equal("አ🐈", Set("aአ ก\u200b\n🐈አ").MissingCharacters);
 
     [Fact]
-    public void AnyTextKeepsItsLettersAndFitsOrSaysSo()
+    public void Any_text_keeps_its_letters_and_fits_or_says_so()
     {
         string[] pieces =
         [

@@ -1,18 +1,11 @@
 namespace Tozzle.Platform.Tests;
 
 /// <summary>A game with an empty canvas, worked through the pointer at points counted from its middle.</summary>
-public abstract class CanvasFixture : IDisposable
+public abstract class CanvasTest : EngineTest
 {
-    protected CanvasFixture() => Screen = Engine.Scenes.Root.AddChild(Canvas.Create("Screen"));
+    protected CanvasTest() => Screen = Root.AddChild(Canvas.Create("Screen"));
 
-    protected Engine Engine { get; } = new();
     protected SceneObject Screen { get; }
-
-    public void Dispose()
-    {
-        Engine.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static Rect OnScreen(SceneObject widget)
     {
@@ -23,12 +16,6 @@ public abstract class CanvasFixture : IDisposable
             Vector2.Round(Camera.Main.WorldToScreen(world) - Device.ScreenSize / 2);
     }
 
-    protected void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-            Engine.Tick(1 / 60.0);
-    }
-
     protected void Press(float x, float y) => Feed(Engine.Pointer.Press, x, y);
 
     protected void Move(float x, float y) => Feed(Engine.Pointer.Move, x, y);
@@ -36,7 +23,7 @@ public abstract class CanvasFixture : IDisposable
     protected void Release()
     {
         Engine.Pointer.Release();
-        Frames();
+        Frames(1);
     }
 
     protected void Tap(float x, float y)
@@ -48,6 +35,6 @@ public abstract class CanvasFixture : IDisposable
     private void Feed(Action<Vector2> send, float x, float y)
     {
         send(new Vector2(x, y) + Device.ScreenSize / 2);
-        Frames();
+        Frames(1);
     }
 }
