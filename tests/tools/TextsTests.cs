@@ -8,7 +8,8 @@ public sealed class TextsTests
     [Fact]
     public void Every_text_is_there_and_fits_in_every_language()
     {
-        var faults = TextsCommand.Faults(only: []);
+        var survey = new TextSurvey(only: []);
+        List<object> faults = [.. TextsCommand.Faults(survey), .. survey.Failures];
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -21,7 +22,11 @@ public sealed class TextsTests
     [InlineData("{0} 🐈 <color=#f00>{1}</color>", "NoGlyph")]
     public void A_translation_is_held_against_its_English(string french, string kinds)
     {
-        var texts = new Dictionary<string, string> { ["English"] = "{0} of <color=#f00>{1}</color>", ["French"] = french };
+        var texts = new Dictionary<string, string>
+        {
+            ["English"] = "{0} of <color=#f00>{1}</color>",
+            ["French"] = french,
+        };
         var faults = TableCheck.Faults([new TextRow("text.csv", "s_count", texts)], ["s_count"], "French");
 
         Assert.Equal(kinds, string.Concat(faults.Select(fault => fault.Kind)));
@@ -55,10 +60,14 @@ public sealed class TextsTests
         var uses = new TextSurvey(only: [13]).Uses.ToLookup(use => use.Key);
 
         Assert.Contains(uses["s_time"], use => use.Wording.Apply("Zeit") == "Zeit 180");
-        Assert.Contains(uses["s_level"], use => use.Wording.Apply("第{0}关") is ['第', >= '1' and <= '9', ..]);
+        Assert.Contains(
+            uses["s_level"],
+            use => use.Wording.Apply("第{0}关") is ['第', >= '1' and <= '9', ..]
+        );
         Assert.All(
             [("s_title_13", "LevelTitle"), ("s_hint_13_4", "HintText"), ("s_dialog_13_2", "SpeechText")],
-            ((string Key, string Label) expected) => Assert.Contains(uses[expected.Key], use => use.Box.Name.EndsWith(expected.Label))
+            ((string Key, string Label) expected) =>
+                Assert.Contains(uses[expected.Key], use => use.Box.Name.EndsWith(expected.Label))
         );
     }
 }

@@ -18,7 +18,14 @@ internal static class ToolboxScreens
     ];
 
     private static void Confirm() =>
-        ConfirmBox.Setup().AddMessageYesNo(Localization.Get("s_stars_title"), Localization.Get("s_stars_question"), null, null);
+        ConfirmBox
+            .Setup()
+            .AddMessageYesNo(
+                Localization.Get("s_stars_title"),
+                Localization.Get("s_stars_question"),
+                null,
+                null
+            );
 
     private static void Settings()
     {
@@ -27,7 +34,13 @@ internal static class ToolboxScreens
     }
 
     private static void Reward(int count) =>
-        PopupRewardBase.Setup().Show([.. Enumerable.Range(1, count).Select(i => new RewardRandom(i, GiftType.Gold, 25 * i, 1).GetReward())]);
+        PopupRewardBase
+            .Setup()
+            .Show([
+                .. Enumerable
+                    .Range(1, count)
+                    .Select(i => new RewardRandom(i, GiftType.Gold, 25 * i, 1).GetReward()),
+            ]);
 
     private static void Feedback()
     {
@@ -39,7 +52,12 @@ internal static class ToolboxScreens
         var effects = root.MoneyEffectController;
         effects.SpawnEffectText_FlyUp(new Vector2(4, 3), Localization.Get("s_stars_thanks"), Color.White);
         effects.SpawnEffect_FlyUp(new Vector2(-2, 0), GiftType.Gold, 50, Color.Green);
-        effects.SpawnEffect_GoDestination(new Vector2(3, -2), GiftType.Gold, null, hud.BackButton.Owner.Position);
+        effects.SpawnEffect_GoDestination(
+            new Vector2(3, -2),
+            GiftType.Gold,
+            null,
+            hud.BackButton.Owner.Position
+        );
         root.ShowFail(hud.SkipButton.Owner);
     }
 }

@@ -13,7 +13,9 @@ internal static partial class KeysInCode
     public static IEnumerable<string> Find(IReadOnlyCollection<int> levels, params Assembly[] assemblies) =>
         from text in assemblies.SelectMany(Literals)
         let key = Key().Match(text)
-        where key.Success && (!key.Groups["level"].Success || levels.Contains(int.Parse(key.Groups["level"].Value)))
+        where
+            key.Success
+            && (!key.Groups["level"].Success || levels.Contains(int.Parse(key.Groups["level"].Value)))
         select text;
 
     private static IEnumerable<string> Literals(Assembly assembly)

@@ -52,7 +52,11 @@ internal sealed class Onlooker
         if (Sight.Level is not { } level)
             return;
         SpeechBox = TextBox.Of(Sight.Host!.UIGameplayController.SpeechText) with { Scale = 1 };
-        Keys.UnionWith(level.BaseItemTargetInfos.SelectMany(row => (string?[])[row.KeyLocalize, row.KeyLocalize_Hint]).OfType<string>());
+        Keys.UnionWith(
+            level
+                .BaseItemTargetInfos.SelectMany(row => (string?[])[row.KeyLocalize, row.KeyLocalize_Hint])
+                .OfType<string>()
+        );
     }
 
     private static string TextToCome(Label hidden) =>

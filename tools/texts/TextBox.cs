@@ -12,13 +12,20 @@ internal sealed record TextBox(string Name, TextStyle Style, Vector2 Size, float
 
     public static TextBox Of(Label label)
     {
-        var scale = label.Owner.WorldMatrix.AxisLengths().Y / label.PixelsPerUnit / Camera.Main.WorldPerCanvasUnit;
+        var scale =
+            label.Owner.WorldMatrix.AxisLengths().Y / label.PixelsPerUnit / Camera.Main.WorldPerCanvasUnit;
         return new TextBox(
             $"{label.Owner.Parent?.Name}/{label.Owner.Name}",
-            label.Style with { Color = Color.White },
+            label.Style with
+            {
+                Color = Color.White,
+            },
             Vector2.Round(label.Box),
             // What is hidden or shrunk away for now will show at its full size.
-            label.Owner.IsLive && scale > 0 ? MathF.Round(scale, 2) : 1
+            label.Owner.IsLive
+            && scale > 0
+                ? MathF.Round(scale, 2)
+                : 1
         );
     }
 
@@ -28,7 +35,8 @@ internal sealed record TextBox(string Name, TextStyle Style, Vector2 Size, float
         var block = new TextBlock(text, Style, Size, language);
         var seen = block.FontSize * Scale;
         return block.Overflows ? $"\"{text}\" spills from {Name}"
-            : seen < ReadingSize ? $"\"{text}\" comes to size {(int)seen} in {Name}, and reading takes {ReadingSize}"
+            : seen < ReadingSize
+                ? $"\"{text}\" comes to size {(int)seen} in {Name}, and reading takes {ReadingSize}"
             : null;
     }
 }

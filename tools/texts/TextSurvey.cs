@@ -8,16 +8,17 @@ internal sealed class TextSurvey
 {
     private const string HintStem = "s_hint_";
 
-    private readonly Dictionary<string, string> english = LanguageTables.Rows.DistinctBy(row => row.Key).ToDictionary(row => row.Key, row => row.In(Localization.DefaultLanguage));
+    private readonly Dictionary<string, string> english = LanguageTables
+        .Rows.DistinctBy(row => row.Key)
+        .ToDictionary(row => row.Key, row => row.In(Localization.DefaultLanguage));
 
     /// <param name="only">The levels to play; without any, the screens and every level.</param>
     public TextSurvey(int[] only)
     {
         var levels = only is [] ? [.. LevelFolder.Numbers] : only;
-        var hintBox = HintBox();
         Keys = [.. KeysInCode.Find(levels, typeof(Localization).Assembly, typeof(TozzleGame).Assembly)];
-        Parallel.ForEach(only is [] ? Screens.All : [], screen => Note(Watch(screen)));
-        Parallel.ForEach(levels, level => Note(level, Watch(level), hintBox));
+        Parallel.ForEach(only is [] ? Screens.All : [], screen => Try(screen.Caption, () => Survey(screen)));
+        Parallel.ForEach(levels, level => Try($"level {level}", () => Survey(level)));
     }
 
     /// <summary>Every key that the game is known to use.</summary>
@@ -25,35 +26,66 @@ internal sealed class TextSurvey
 
     public ConcurrentBag<TextUse> Uses { get; } = [];
 
-    private static TextBox HintBox() =>
-        new Screen("Hint", "home", _ => HintPopup.Setup("").Show()).Visit(new GameOptions(), game => TextBox.Of(game.Engine.Scenes.FindLive<HintPopup>().Single().HintText));
+    /// <summary>What could not be played through, so that its texts went unmeasured.</summary>
+    public ConcurrentBag<string> Failures { get; } = [];
 
-    private static Onlooker Watch(Screen screen)
-    {
-        var onlooker = new Onlooker();
-        return screen.Visit(onlooker.Options, _ => onlooker);
-    }
-
-    private static Onlooker Watch(int level)
-    {
-        var onlooker = new Onlooker();
-        foreach (var walkthrough in new LevelFolder(level).Walkthroughs.DefaultIfEmpty(Walkthrough.Parse("start", $"level {level}")))
-        {
-            using var game = new HeadlessGame(onlooker.Options);
-            try
-            {
-                walkthrough.Run(game);
-            }
-            catch (PlayFailure failure)
-            {
-                throw new PlayFailure($"level {level}: {failure.Message}", failure);
-            }
-            game.Wait(1);
-        }
-        return onlooker;
-    }
+    private static TextBox HintBox(int level) =>
+        new Screen("Hint", $"level {level}", _ => HintPopup.Setup("").Show()).Visit(
+            new GameOptions(),
+            _ => TextBox.Of(Sole<HintPopup>.Instance!.HintText)
+        );
 
     private static string Stem(string key) => key.TrimEnd([.. "0123456789_"]);
+
+    private void Try(string subject, Action survey)
+    {
+        try
+        {
+            survey();
+        }
+        catch (PlayFailure failure)
+        {
+            Failures.Add($"{subject} FAILED {failure.Message}");
+        }
+    }
+
+    private void Survey(Screen screen)
+    {
+        var onlooker = new Onlooker();
+        screen.Visit(onlooker.Options, _ => Note(onlooker));
+    }
+
+    private void Survey(int level)
+    {
+        var (onlooker, hintBox) = (new Onlooker(), HintBox(level));
+        foreach (
+            var walkthrough in new LevelFolder(level).Walkthroughs.DefaultIfEmpty(
+                Walkthrough.Parse("start", $"level {level}")
+            )
+        )
+        {
+            using var game = new HeadlessGame(onlooker.Options);
+            walkthrough.Run(game);
+            game.Wait(1);
+        }
+
+        // A text that no walkthrough brought up goes where the level shows others of its kind.
+        var seen = Note(onlooker);
+        var own = LanguageTables
+            .Rows.Where(row => LevelFolder.NumberOf(row.File) == level)
+            .Select(row => row.Key);
+        foreach (var key in own.Except(seen.Select(use => use.Key)))
+        {
+            var akin = seen.Where(use => Stem(use.Key) == Stem(key))
+                .GroupBy(use => use.Box)
+                .MaxBy(box => box.Count())
+                ?.Key;
+            var box = key.StartsWith(HintStem, StringComparison.Ordinal)
+                ? hintBox
+                : akin ?? onlooker.SpeechBox!;
+            Uses.Add(new TextUse(key, Wording.Plain, box));
+        }
+    }
 
     private List<TextUse> Note(Onlooker onlooker)
     {
@@ -62,18 +94,5 @@ internal sealed class TextSurvey
         var seen = onlooker.Uses(english.GetValueOrDefault).ToList();
         seen.ForEach(Uses.Add);
         return seen;
-    }
-
-    /// <summary>A text that no walkthrough brought up goes where the level shows others of its kind.</summary>
-    private void Note(int level, Onlooker onlooker, TextBox hintBox)
-    {
-        var seen = Note(onlooker);
-        var own = LanguageTables.Rows.Where(row => LevelFolder.NumberOf(row.File) == level).Select(row => row.Key);
-        foreach (var key in own.Except(seen.Select(use => use.Key)))
-        {
-            var akin = seen.Where(use => Stem(use.Key) == Stem(key)).CountBy(use => use.Box).OrderByDescending(box => box.Value).FirstOrDefault().Key;
-            var box = key.StartsWith(HintStem, StringComparison.Ordinal) ? hintBox : akin ?? onlooker.SpeechBox!;
-            Uses.Add(new TextUse(key, Wording.Plain, box));
-        }
     }
 }

@@ -16,14 +16,14 @@ internal sealed class TextsCommand : Command
         : base("texts", "Checks that every text is there, can be drawn and fits")
     {
         Add(numbers);
-        SetAction(given => Print(Faults(given.GetValue(numbers) ?? [])));
+        SetAction(given => Print(new TextSurvey(given.GetValue(numbers) ?? [])));
     }
 
-    private static IEnumerable<string> Languages => LocalizeService.SupportedLanguage.Select(language => language.ToString());
+    private static IEnumerable<string> Languages =>
+        LocalizeService.SupportedLanguage.Select(language => language.ToString());
 
-    public static List<TextFault> Faults(int[] only)
+    public static List<TextFault> Faults(TextSurvey survey)
     {
-        var survey = new TextSurvey(only);
         var rows = LanguageTables.Rows.ToLookup(row => row.Key);
         var uses = survey.Uses.DistinctBy(use => (use.Key, use.Box, use.Wording.Apply("{0}"))).ToList();
         return [.. Languages.AsParallel().AsOrdered().SelectMany(Check)];
@@ -36,19 +36,27 @@ internal sealed class TextsCommand : Command
                 let objection = use.Box.Objection(use.Wording.Apply(row.In(language)), language)
                 where objection is not null
                 select new TextFault(language, Overflow, use.Key, objection);
-            return TableCheck.Faults(LanguageTables.Rows, survey.Keys, language).Concat(misfits.DistinctBy(fault => fault.Key)).OrderBy(fault => fault.Key, StringComparer.Ordinal);
+            return TableCheck
+                .Faults(LanguageTables.Rows, survey.Keys, language)
+                .Concat(misfits.DistinctBy(fault => fault.Key))
+                .OrderBy(fault => fault.Key, StringComparer.Ordinal);
         }
     }
 
-    private static int Print(List<TextFault> faults)
+    private static int Print(TextSurvey survey)
     {
-        faults.ForEach(Console.Error.WriteLine);
+        var faults = Faults(survey);
+        foreach (var line in faults.Select(fault => fault.ToString()).Concat(survey.Failures))
+            Console.Error.WriteLine(line);
         foreach (var language in Languages)
         {
-            Console.WriteLine($"{language} missing={Count(Missing)} noglyph={Count(NoGlyph)} overflow={Count(Overflow)}");
+            Console.WriteLine(
+                $"{language} missing={Count(Missing)} noglyph={Count(NoGlyph)} overflow={Count(Overflow)}"
+            );
 
-            int Count(TextFault.Kinds kind) => faults.Count(fault => fault.Language == language && fault.Kind == kind);
+            int Count(TextFault.Kinds kind) =>
+                faults.Count(fault => fault.Language == language && fault.Kind == kind);
         }
-        return faults.Count == 0 ? 0 : 1;
+        return faults.Count + survey.Failures.Count == 0 ? 0 : 1;
     }
 }

@@ -18,17 +18,27 @@ public sealed class FeedbackTests : IDisposable
     [Theory]
     [InlineData(false, 180, 1.7)]
     [InlineData(true, 65, 0.65)]
-    public void A_text_rises_fades_and_ends_even_while_game_time_stands_still(bool playerStyle, float height, double seconds)
+    public void A_text_rises_fades_and_ends_even_while_game_time_stands_still(
+        bool playerStyle,
+        float height,
+        double seconds
+    )
     {
         game.Engine.Clock.Scale = 0;
         Effects.SpawnEffectText_FlyUp(new Vector2(1, 2), "Hello", Color.Green, playerStyle);
         var item = Items.Single();
 
         game.Wait(seconds - 0.05);
-        Assert.Contains("Hello", item.Owner.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text));
+        Assert.Contains(
+            "Hello",
+            item.Owner.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)
+        );
         game.Wait(0.1);
 
-        Assert.Equal((false, 0, new Vector2(0, height)), (item.Owner.IsActive, item.canvasGroup.Alpha, item.childObj.LocalPosition));
+        Assert.Equal(
+            (false, 0, new Vector2(0, height)),
+            (item.Owner.IsActive, item.canvasGroup.Alpha, item.childObj.LocalPosition)
+        );
         Assert.InRange(Vector2.Distance(new Vector2(1, 2), item.Owner.Position), 0, 0.001);
     }
 
@@ -38,7 +48,10 @@ public sealed class FeedbackTests : IDisposable
         Effects.SpawnEffect_FlyUp(default, GiftType.Gold, 5, Color.White);
         Effects.SpawnEffect_FlyUp(default, GiftType.None, -5, Color.White);
         game.Wait(0.5);
-        Assert.Equal([("+5", true), ("-5", false)], Items.Select(item => (item.addValueTxt.Text, item.iconItem.IsRunning)));
+        Assert.Equal(
+            [("+5", true), ("-5", false)],
+            Items.Select(item => (item.addValueTxt.Text, item.iconItem.IsRunning))
+        );
 
         game.Wait(3);
         Effects.SpawnEffectText_FlyUp(default, "Again", Color.Red, isSpawnItemPlayer: true);
@@ -68,12 +81,23 @@ public sealed class FeedbackTests : IDisposable
     {
         var (every, first) = (0, 0);
         Effects.SpawnEffect_GoDestination(default, GiftType.Gold, () => every++, new Vector2(3, 4));
-        Effects.SpawnEffect_GoDestination2(default, GiftType.Gold, () => first++, new Vector2(3, 4), false, null, 4);
+        Effects.SpawnEffect_GoDestination2(
+            default,
+            GiftType.Gold,
+            () => first++,
+            new Vector2(3, 4),
+            false,
+            null,
+            4
+        );
         game.Wait(2);
 
         Assert.InRange(every, 7, 9);
         Assert.Equal((1, every + 4), (first, Items.Count));
-        Assert.All(Items, item => Assert.InRange(Vector2.Distance(new Vector2(3, 4), item.childObj.Position), 0, 0.001));
+        Assert.All(
+            Items,
+            item => Assert.InRange(Vector2.Distance(new Vector2(3, 4), item.childObj.Position), 0, 0.001)
+        );
     }
 
     [Theory]

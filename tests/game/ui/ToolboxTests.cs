@@ -17,13 +17,16 @@ public sealed class ToolboxTests : IDisposable
         var box = ConfirmBox.Setup();
         (box.moreActionOff, box.actionHide) = (Call("off"), Call("hidden"));
         box.AddMessageYesNo("Title", "Sure?", Call("yes"), AskAgain, stringYes: "Go on");
-        game.Play("wait 1\nexpect text \"Go on\"\nexpect text \"Title\"\ntap noBtn\nwait 1\nexpect text \"Yes\"");
+        game.Play(
+            "wait 1\nexpect text \"Go on\"\nexpect text \"Title\"\ntap noBtn\nwait 1\nexpect text \"Yes\""
+        );
         Assert.Equal((false, true), (box.noBtn.IsRunning, box.closeBtn.IsRunning));
         game.Play("tap yesBtn\nexpect no-popup\nwait 1");
 
         Assert.Equal(["off", "hidden", "off", "second yes"], calls);
 
-        void AskAgain() => ConfirmBox.Setup().AddMessageYesHasCloseBtn("Title", "Really?", Call("second yes"));
+        void AskAgain() =>
+            ConfirmBox.Setup().AddMessageYesHasCloseBtn("Title", "Really?", Call("second yes"));
     }
 
     [Theory]

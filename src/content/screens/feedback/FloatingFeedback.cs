@@ -5,7 +5,7 @@ internal static class FloatingFeedback
 {
     private const int AboveAll = 10_000;
 
-    private static readonly TextStyle Style = TextStyles.Button with { Size = 62 };
+    private static readonly TextStyle Style = TextStyles.Button with { Size = 56 };
 
     public static MoneyEffectController Build()
     {
@@ -28,7 +28,9 @@ internal static class FloatingFeedback
                     .At(210, 0)
                     .Sized(300, 90)
                     .WithLabel(Style with { Align = TextAlign.Left }),
-                textContent = child.Widget("textContent").Sized(960, 170).WithLabel(Style),
+                textContent = TextBacking.Behind(
+                    child.Widget("textContent").Sized(940, 150).WithLabel(Style)
+                ),
             }
         );
     }

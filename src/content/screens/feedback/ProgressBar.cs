@@ -1,15 +1,15 @@
 namespace Tozzle.Content;
 
-/// <summary>A level's count of things done, for the HUD to show under the speech bubble.</summary>
+/// <summary>A level's count of things done: the HUD's tally, with a bar under its number.</summary>
 internal static class ProgressBar
 {
     public static ProgressLevel Build()
     {
-        var root = new SceneObject(nameof(ProgressLevel)).At(Anchor.Bottom, 20, 70).Sized(520, 74);
-        root.Pill("Track", Palette.Slate).Stretched();
-        var fill = root.Pill("FillImage", Palette.Green).Stretched();
-        root.Icon("star", 110).At(Anchor.Left, -22, 4);
-        var value = root.Text("Value", TextStyles.Button with { Size = 46 }).Stretched(8);
-        return root.Add(new ProgressLevel { Value = value.Get<Label>(), FillImage = fill.Get<Image>() });
+        var value = Tally.Build(nameof(ProgressLevel), Icons.Get("star"));
+        var tally = value.Owner.Stretched(108, 12, 18, 50).Parent!;
+        var track = tally.Widget("Track").At(45, -26).Sized(158, 32).WithColor(Palette.Ink, cornerRadius: 16);
+        track.Widget("Groove").Stretched(5).WithColor(Palette.Cream, cornerRadius: 11);
+        var fill = track.Widget("FillImage").Stretched(5).WithColor(Palette.Green, cornerRadius: 11);
+        return tally.Add(new ProgressLevel { Value = value, FillImage = fill });
     }
 }

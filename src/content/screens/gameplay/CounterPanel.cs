@@ -5,7 +5,7 @@ public static class CounterPanel
 {
     public static UI_Level_1 Build()
     {
-        var count = Tally.Build("UI_Level_1", "found");
+        var count = Tally.Build("UI_Level_1", GameplayScene.Art("found"));
         return count.Owner.Parent!.Add(new UI_Level_1 { CountItemText = count });
     }
 }

@@ -13,7 +13,7 @@ internal static class HudTemplate
         var safe = hud.SafeAreaTrans = canvas.Widget("SafeArea").Stretched().Add<SafeArea>().Owner;
 
         hud.UI_InLevelParent = safe.Widget("UI_InLevelParent").Stretched(0, BarHeight, 0, BarHeight);
-        hud.CountText = Tally.Build("CountBox", "scales");
+        hud.CountText = Tally.Build("CountBox", GameplayScene.Art("scales"));
         hud.CountBox = safe.AddChild(hud.CountText.Owner.Parent!.Hidden());
         hud.SpeechText = SpeechBubble.AddTo(safe);
         hud.SpeechObject = hud.SpeechText.Owner.Parent!.Hidden();

@@ -12,14 +12,14 @@ internal sealed class Tally : Component
     public static bool IsShowing => Sole<Tally>.Instance is { IsRunning: true };
 
     /// <summary>Returns the number's label, whose parent is the tally.</summary>
-    public static Label Build(string name, string picture)
+    public static Label Build(string name, Sprite picture)
     {
         var tally = new SceneObject(name)
             .WithImage(Shapes.Get("plate", Palette.Paper), slice: Shapes.Slice)
             .Owner.At(Anchor.TopLeft, Margin + Width / 2, -HudTemplate.BarHeight - 78)
             .Sized(Width, 120);
         tally.Add<Tally>();
-        tally.Art("Picture", GameplayScene.Art(picture)).At(Anchor.Left, 58, 0);
+        tally.Art("Picture", picture).At(Anchor.Left, 58, 0);
         return tally
             .Text("Count", TextStyles.Body with { Size = 60, NoWrap = true })
             .Stretched(102, 12, 18, 12)

@@ -10,14 +10,14 @@ internal static class RewardBoxTemplate
             rewardPrefab = () => Cell(isSmall: false),
             smallRewardPrefab = () => Cell(isSmall: true),
         };
-        var panel = box.Frame("s_rewards", 1180, Palette.Red, width: 920);
-        var well = panel.Well("Well").At(0, 70).Sized(820, 820);
+        var panel = box.Frame("s_rewards", 1180, Palette.Red, width: 870);
+        var well = panel.Well("Well").At(0, 70).Sized(800, 820);
         box.parslayer = [well.AddChild("Sparkles").Add(Sparkles())];
         box.canvasRewardContent = well.Widget("Rewards").Stretched(10);
         box.contentPool = box
             .canvasRewardContent.Add<ScrollView>()
             .Content.Owner.WithGrid(3, new Vector2(10));
-        (box.contentPool.CellSize, box.contentPool.MinHeight) = (new Vector2(255), 800);
+        (box.contentPool.CellSize, box.contentPool.MinHeight) = (new Vector2(250), 800);
         box.claimBtn = panel
             .TextButton("claimBtn", Palette.Green, "s_collect")
             .At(0, -455)
@@ -28,7 +28,7 @@ internal static class RewardBoxTemplate
 
     private static RewardElement Cell(bool isSmall)
     {
-        var root = new SceneObject(nameof(RewardElement));
+        var root = new SceneObject(nameof(RewardElement)).RectTransform().Owner;
         var face = root.Widget("Face");
         face.LocalScale = new Vector2(isSmall ? 0.7f : 1);
         var light = face.Widget("rotateObj").At(0, 15);

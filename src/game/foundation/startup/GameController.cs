@@ -34,7 +34,8 @@ public sealed class GameController : Component
     }
 
     /// <summary>Tells the player that there is no video to watch.</summary>
-    public void ShowFail(SceneObject transform) => ShowFailure(transform.Position, "Video is not avaiable");
+    public void ShowFail(SceneObject transform) =>
+        ShowFailure(transform.Position, Localization.Get("s_no_video"));
 
     /// <summary>Shows the offline notice, if the device is offline and the remote rule asks for it.</summary>
     /// <param name="fromStep">True after a step of a level, false when the loading screen closes.</param>

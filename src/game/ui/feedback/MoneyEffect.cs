@@ -3,6 +3,8 @@ namespace Tozzle;
 /// <summary>One pooled piece of floating feedback. Its root stays put while its child moves.</summary>
 public sealed class MoneyEffect : Component
 {
+    private const float ScreenMargin = 50;
+
     private SceneObject? objectFollow;
     private Vector2 offsetFollow;
 
@@ -45,7 +47,10 @@ public sealed class MoneyEffect : Component
         if (isPlayerStyle)
             Hop(seconds: 0.45f);
         else
-            Pop(0.2f).Then(Rise(180, 1.5f)).With(canvasGroup.FadeTo(0, 1.2f)).OnComplete(Finish);
+            Pop(0.2f)
+                .Then(Rise(180, 1.5f))
+                .With(canvasGroup.FadeTo(0, 1.2f).Eased(Ease.InCubic))
+                .OnComplete(Finish);
     }
 
     internal void FlyUpIcon(Sprite? icon, int value, Color color, bool isPlayerStyle)
@@ -60,7 +65,7 @@ public sealed class MoneyEffect : Component
         Pop(0.3f)
             .Then(() => Log.Info($"childObj scale after: {childObj.LocalScale}"))
             .Then(Rise(250, 3))
-            .With(canvasGroup.FadeTo(0, 3))
+            .With(canvasGroup.FadeTo(0, 3).Eased(Ease.InCubic))
             .OnComplete(Finish);
         Log.Info($"childObj scale before: {childObj.LocalScale}");
     }
@@ -95,7 +100,7 @@ public sealed class MoneyEffect : Component
 
     private void KeepTextOnScreen()
     {
-        var reach = Math.Max(Device.ScreenSize.X - textContent.Layout.Size.X, 0) / 2;
+        var reach = Math.Max((Device.ScreenSize.X - textContent.Layout.Size.X) / 2 - ScreenMargin, 0);
         var x = Owner.LocalPosition.X;
         textContent.Owner.At(Math.Clamp(x, -reach, reach) - x, 0);
     }
