@@ -5,7 +5,8 @@ internal sealed class Onlooker
 {
     private const int FramesBetweenLooks = 6;
 
-    private readonly Dictionary<(string Text, TextBox Box), int> sightings = [];
+    private readonly Dictionary<(string Text, TextBox Box), int> restingLooks = [];
+    private readonly Dictionary<Label, float> lastScales = [];
 
     public HashSet<string> Keys { get; } = [];
 
@@ -16,8 +17,8 @@ internal sealed class Onlooker
 
     public IEnumerable<TextUse> Uses(Func<string, string?> englishOf)
     {
-        // A label that pops in is seen at many scales, and longest at the one where it rests.
-        var resting = sightings
+        // A label counts at the scale where it rests longest or, if it never rests, at its own size.
+        var resting = restingLooks
             .GroupBy(seen => (seen.Key.Text, seen.Key.Box with { Scale = 1 }))
             .Select(same => same.MaxBy(seen => seen.Value).Key)
             .ToList();
@@ -46,8 +47,11 @@ internal sealed class Onlooker
             var text = label.Owner.IsLive ? label.Text : TextToCome(label);
             if (text == "")
                 continue;
-            var sighting = (text, TextBox.Of(label));
-            sightings[sighting] = sightings.GetValueOrDefault(sighting) + 1;
+            var box = TextBox.Of(label);
+            var isAtRest = lastScales.GetValueOrDefault(label) == box.Scale;
+            lastScales[label] = box.Scale;
+            var sighting = (text, isAtRest ? box : box with { Scale = 1 });
+            restingLooks[sighting] = restingLooks.GetValueOrDefault(sighting) + (isAtRest ? 1 : 0);
         }
         if (Sight.Level is not { } level)
             return;
