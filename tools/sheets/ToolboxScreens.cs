@@ -50,7 +50,7 @@ internal static class ToolboxScreens
         bar.SetValue(8);
 
         var effects = root.MoneyEffectController;
-        effects.SpawnEffectText_FlyUp(new Vector2(4, 3), Localization.Get("s_stars_thanks"), Color.White);
+        effects.SpawnEffectText_FlyUp(new Vector2(4, 3), Localization.Get("s_thank_you_review"), Color.White);
         effects.SpawnEffect_FlyUp(new Vector2(-2, 0), GiftType.Gold, 50, Color.Green);
         effects.SpawnEffect_GoDestination(
             new Vector2(3, -2),
@@ -58,6 +58,7 @@ internal static class ToolboxScreens
             null,
             hud.BackButton.Owner.Position
         );
+        root.ShowFailure(new Vector2(0, -4), Localization.Get("s_level_load_failed"));
         root.ShowFail(hud.SkipButton.Owner);
     }
 }

@@ -14,6 +14,8 @@ internal sealed record TextBox(string Name, TextStyle Style, Vector2 Size, float
     {
         var scale =
             label.Owner.WorldMatrix.AxisLengths().Y / label.PixelsPerUnit / Camera.Main.WorldPerCanvasUnit;
+        // What is hidden or shrunk away for now will show at its full size.
+        var isAway = !label.Owner.IsLive || scale < 0.01f;
         return new TextBox(
             $"{label.Owner.Parent?.Name}/{label.Owner.Name}",
             label.Style with
@@ -21,11 +23,7 @@ internal sealed record TextBox(string Name, TextStyle Style, Vector2 Size, float
                 Color = Color.White,
             },
             Vector2.Round(label.Box),
-            // What is hidden or shrunk away for now will show at its full size.
-            label.Owner.IsLive
-            && scale > 0
-                ? MathF.Round(scale, 2)
-                : 1
+            isAway ? 1 : MathF.Round(scale, 2)
         );
     }
 

@@ -59,7 +59,10 @@ public sealed class FeedbackTests : IDisposable
         var reused = Items[0];
         Assert.Equal([true, false], Items.Select(item => item.Owner.IsActive));
         Assert.Equal((1, Vector2.Zero), (reused.canvasGroup.Alpha, reused.childObj.LocalPosition));
-        Assert.Same(reused.textContent, reused.Owner.FindAll<Graphic>().Single(face => face.IsRunning));
+        Assert.Equal(
+            (true, false, false),
+            (reused.textContent.IsRunning, reused.addValueTxt.IsRunning, reused.iconItem.IsRunning)
+        );
     }
 
     [Fact]

@@ -4,7 +4,12 @@ namespace Tozzle.Tests;
 
 public sealed class ToolboxTests : IDisposable
 {
-    private readonly HeadlessGame game = new();
+    private readonly HeadlessGame game = new(
+        new GameOptions
+        {
+            Settings = { ["store_url"] = "https://store.example", ["policy_url"] = "https://policy.example" },
+        }
+    );
     private readonly List<string> calls = [];
 
     public ToolboxTests() => game.Play("home");

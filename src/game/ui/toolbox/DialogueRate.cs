@@ -62,7 +62,7 @@ public sealed class DialogueRate : BaseBox
     public void ShowTextThankRate() =>
         GameController.Instance.MoneyEffectController.SpawnEffectText_FlyUp(
             btnConfirm.Owner.Position,
-            Localization.Get("s_stars_thanks"),
+            Localization.Get("s_thank_you_review"),
             Color.White,
             isSpawnItemPlayer: true
         );
