@@ -19,7 +19,7 @@ internal abstract class LevelTemplate
     /// <summary>Arranges a freshly built level, which never runs, for the picture of its happy ending.</summary>
     public abstract void PoseWin();
 
-    /// <summary>The same for the picture on its card; as it starts, unless that gives the trick away.</summary>
+    /// <summary>The same for the picture of its opening.</summary>
     public virtual void PoseCard() { }
 
     protected abstract void Assemble();

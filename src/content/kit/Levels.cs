@@ -16,7 +16,7 @@ public static class Levels
         foreach (var level in All)
             engine.Templates.Register(level.Key, level.CreateTemplate());
         if (engine.UsesBackgroundThreads)
-            Snapshot.Develop(All.Select(level => level.Card));
+            Snapshot.Develop(All.Select(level => level.WinPicture));
     }
 
     /// <summary>The two orders that the remote settings choose between: newest first, and the usual one.</summary>

@@ -37,7 +37,11 @@ internal sealed class KitchenFamily
 
         scene.Place(
             "dining-mother",
-            new Actor(Cast.Mum).Plays("idle", Motions.Point.Face(Expression.Shocked))
+            new Actor(Cast.Mum).Plays(
+                "idle",
+                Motions.Idle,
+                Poses.HandsOnHips.Look(1).Face(Expression.Puzzled).Talking()
+            )
         );
         scene.Place(
             "dining-cat",
