@@ -5,6 +5,7 @@ internal static class Screens
 {
     public static readonly Screen[] All =
     [
+        new("Loading", "wait 0.8") { Settles = 0 },
         new("Home", "home"),
         new("Coming soon", "home", _ => ShortenList()),
         new("Daily gift", "home; tap DailyGiftButton") { Settles = 3 },

@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The win popup: three stars, the level's picture, two happy children and a shower of confetti.</summary>
+/// <summary>The win popup: three stars, the level's picture, two happy fans and a shower of confetti.</summary>
 internal static class WinTemplate
 {
     public static WinPopup Build()
@@ -23,8 +23,8 @@ internal static class WinTemplate
             width: 380
         );
 
-        Fan(popup.Owner, Cast.Girl, Motions.Cheer, x: -310);
-        Fan(popup.Owner, Cast.Boy, Motions.Dance, x: 310);
+        Fan(popup.Owner, Cast.Granny, Motions.Cheer, x: -310, sunk: 170);
+        Fan(popup.Owner, Cast.Boy, Motions.Dance, x: 310, sunk: 50);
         Confetti(popup.Owner, x: -560, direction: 68);
         Confetti(popup.Owner, x: 560, direction: 112);
         return popup;
@@ -33,10 +33,10 @@ internal static class WinTemplate
     private static void Star(SceneObject panel, float x, float y, float size, float delay) =>
         panel.Icon("star", size).At(Anchor.Top, x, y).Turned(-x / 12).PoppingIn(delay).Swaying(4, 1 + delay);
 
-    private static void Fan(SceneObject screen, Person person, Motion motion, float x)
+    private static void Fan(SceneObject screen, Person person, Motion motion, float x, float sunk)
     {
         var spot = screen.Widget("Fan").At(Anchor.Bottom, x, 0).PoppingIn(0.3f);
-        new Actor(person).Plays("joy", motion).Perform(spot, 0, -50, 0.95f);
+        new Actor(person).Plays("joy", motion).Perform(spot, 0, -sunk, 0.92f);
     }
 
     private static void Confetti(SceneObject screen, float x, float direction) =>
