@@ -8,7 +8,7 @@ internal sealed record Instrument(params (float Ratio, float Level, float Decay)
     private const float Inaudible = 0.0002f;
     private const float HighestPartial = 12_000;
     private const float VibratoRate = 5.2f;
-    private const int SamplesPerBend = 16;
+    private const int SamplesPerBend = 32;
 
     /// <summary>Seconds from silence to full strength.</summary>
     public float Attack { get; init; } = 0.003f;
@@ -47,17 +47,24 @@ internal sealed record Instrument(params (float Ratio, float Level, float Decay)
         }
     }
 
+    // A point that spirals inwards traces a fading sine, for far less than a sine at every sample.
     private void AddPartial(Span<float> wave, float pitch, float level, float decay)
     {
         float fade = MathF.Exp(-Tick / decay);
-        var (turn, step) = (0f, 0f);
-        for (int i = 0; i < wave.Length && level > Inaudible; i++, level *= fade)
+        var (x, y) = (level, 0f);
+        for (
+            int start = 0;
+            start < wave.Length && x * x + y * y > Inaudible * Inaudible;
+            start += SamplesPerBend
+        )
         {
-            if (i % SamplesPerBend == 0)
-                step = pitch * BendAt(i * Tick) * Tick;
-            wave[i] += level * MathF.Sin(MathF.Tau * turn);
-            turn += step;
-            turn -= MathF.Floor(turn);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * pitch * BendAt(start * Tick) * Tick);
+            (sin, cos) = (sin * fade, cos * fade);
+            foreach (ref float sample in wave[start..Math.Min(wave.Length, start + SamplesPerBend)])
+            {
+                sample += y;
+                (x, y) = (x * cos - y * sin, x * sin + y * cos);
+            }
         }
     }
 

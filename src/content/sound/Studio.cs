@@ -38,11 +38,18 @@ internal static class Studio
                 int start = (int)(note.Start * AudioClip.Rate);
 
                 // What rings past the end of a loop sounds over its start, so there is no seam.
-                int length = score.Loops ? wave.Length : Math.Min(wave.Length, tape.Length - start);
-                for (int i = 0; i < length; i++)
-                    tape[(start + i) % tape.Length] += wave[i] * gain;
+                int fits = Math.Min(wave.Length, tape.Length - start);
+                Add(wave[..fits], gain, tape[start..]);
+                if (score.Loops)
+                    Add(wave[fits..], gain, tape);
             }
         }
+    }
+
+    private static void Add(Span<float> wave, Vector2 gain, Span<Vector2> tape)
+    {
+        for (int i = 0; i < wave.Length; i++)
+            tape[i] += wave[i] * gain;
     }
 
     private static void AddRoom(Score score, Span<Vector2> tape)
