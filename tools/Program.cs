@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Tozzle.Workbench;
 
+// Before anything else, so that a timed start pays for nothing that the player's would not.
+if (args is [Start.Command, var subject])
+    return Start.Show(subject);
+
 var workbench = new RootCommand("Plays, pictures and measures the real game.")
 {
     new PlayCommand(),
@@ -10,6 +14,7 @@ var workbench = new RootCommand("Plays, pictures and measures the real game.")
     new LevelTypesCommand(),
     new MonkeyCommand(),
     new TextsCommand(),
+    new BenchCommand(),
 };
 
 try

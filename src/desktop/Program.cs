@@ -8,7 +8,12 @@ internal static class Program
     private const int Crashed = 1;
     private const int NoDisplay = 2;
 
-    private static int Main()
+    private static int Main() => Launch(game => game.Run());
+
+    /// <summary>Boots the game, opens its window and hands both over. Returns the process's exit code.</summary>
+    /// <param name="play">Runs the frames.</param>
+    /// <param name="waitForDisplay">Off, frames are shown as fast as they are drawn.</param>
+    public static int Launch(Action<GameWindow> play, bool waitForDisplay = true)
     {
         var icon = WarmUp.DrawIcon();
         WarmUp.SetText();
@@ -21,7 +26,7 @@ internal static class Program
             engine.Write(LogLevel.Error, e.Exception.ToString());
         try
         {
-            Play(engine, icon);
+            Play(engine, icon, play, waitForDisplay);
             engine.Dispose();
             return 0;
         }
@@ -36,7 +41,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Engine engine, Task<byte[]> icon)
+    private static void Play(Engine engine, Task<byte[]> icon, Action<GameWindow> play, bool waitForDisplay)
     {
         Display.Connect();
         using var signals = new QuitSignals();
@@ -46,7 +51,7 @@ internal static class Program
         engine.Provide<IVibrator>(new Rumble());
         engine.Provide<ILinkOpener>(new SystemLinks());
         engine.Device.Language = SystemLocale.Language;
-        var options = WindowOptions.From(engine.Get<Settings>());
+        var options = WindowOptions.From(engine.Get<Settings>()) with { WaitForDisplay = waitForDisplay };
 
         // Opening a window is slow, so the game boots meanwhile. Nothing else touches it until it is done.
         var boot = Task.Run(() => Boot(engine));
@@ -60,7 +65,7 @@ internal static class Program
         if (speaker is not null)
             _ = SoundTable.PrepareEffects();
         using var game = new GameWindow(window, engine);
-        game.Run();
+        engine.Run(() => play(game));
     }
 
     private static void Boot(Engine engine)

@@ -6,7 +6,7 @@ internal static class HintRequest
     /// <summary>A player first watches what the last step did.</summary>
     public const double Hesitation = 0.8;
 
-    public static string AskForHint(this HeadlessGame game)
+    public static string AskForHint(this DrivenGame game)
     {
         game.Wait(Hesitation);
         var before = Pieces();
@@ -28,7 +28,7 @@ internal static class HintRequest
         throw new PlayFailure("the hint showed nothing");
     }
 
-    private static string Dismiss(HeadlessGame game, HintPopup popup)
+    private static string Dismiss(DrivenGame game, HintPopup popup)
     {
         var isText = popup.HintTextObject.IsLive;
         var shown = isText ? popup.HintText.Text : "a picture";

@@ -5,7 +5,7 @@ internal static class Navigation
 {
     private const int MostScrolls = 400;
 
-    public static void GoHome(this HeadlessGame game)
+    public static void GoHome(this DrivenGame game)
     {
         game.WaitUntil(() => !Sight.IsLoading, "the loading screen to close");
         if (Sight.IsPlaying)
@@ -15,7 +15,7 @@ internal static class Navigation
 
     /// <param name="game">The game to click through.</param>
     /// <param name="template">The number of the level's template, whatever its position in the list.</param>
-    public static void OpenLevel(this HeadlessGame game, int template)
+    public static void OpenLevel(this DrivenGame game, int template)
     {
         game.GoHome();
         var wanted =

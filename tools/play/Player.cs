@@ -1,7 +1,7 @@
 namespace Tozzle.Workbench;
 
 /// <summary>A hand on the pointer, at a person's pace. It has no other way into the game.</summary>
-internal sealed class Player(HeadlessGame game)
+internal sealed class Player(DrivenGame game)
 {
     private const double TapTime = 0.05;
     private const double MoveTime = 0.4;
@@ -37,7 +37,7 @@ internal sealed class Player(HeadlessGame game)
     {
         var to = Find(place, toPress: false, Grace);
         var from = Pointer.Screen;
-        var frames = (int)Math.Round(MoveTime / HeadlessGame.FrameTime);
+        var frames = (int)Math.Round(MoveTime / DrivenGame.FrameTime);
         for (var frame = 1; frame <= frames; frame++)
             Send("move", Vector2.Lerp(from, to, Ease.InOutSine.At((float)frame / frames)), Pointer.Move);
         game.Wait(TapTime);
@@ -56,7 +56,7 @@ internal sealed class Player(HeadlessGame game)
         game.Wait(MoveTime);
     }
 
-    public void WaitFor(Place place) => Find(place, toPress: true, HeadlessGame.Patience);
+    public void WaitFor(Place place) => Find(place, toPress: true, DrivenGame.Patience);
 
     private Vector2 Find(Place place, bool toPress, double patience)
     {

@@ -26,7 +26,7 @@ internal sealed partial class Step(int line, string text)
             ? number
             : throw new PlayFailure($"'{word}' is not a number");
 
-    public Action ActionIn(HeadlessGame game) =>
+    public Action ActionIn(DrivenGame game) =>
         Words switch
         {
             ["home"] => game.GoHome,

@@ -15,7 +15,7 @@ internal sealed record Walkthrough(string Name, IReadOnlyList<Step> Steps)
 
     /// <param name="game">The game to play.</param>
     /// <param name="around">Lets an onlooker do something before and after each step, which it must run.</param>
-    public void Run(HeadlessGame game, Action<Step, Action>? around = null)
+    public void Run(DrivenGame game, Action<Step, Action>? around = null)
     {
         around ??= (_, run) => run();
         foreach (var step in Steps)

@@ -10,6 +10,9 @@ internal sealed class GameWindow(Window window, Engine engine) : IDisposable
     private readonly EventPump events = new(window, engine);
     private readonly Painter painter = new(engine, window.Screen.Gpu);
 
+    public Window Window => window;
+    public Engine Engine => engine;
+
     /// <summary>Runs frames at the game's own rate until the player quits.</summary>
     public void Run()
     {
