@@ -30,6 +30,20 @@ internal static class Effects
             Spin = 600,
         };
 
+    public static readonly Effect Splash = loop =>
+        new()
+        {
+            Sprites = [Marks.Get("sweat"), Marks.Get("bubble")],
+            Loop = loop,
+            Count = 26,
+            Seconds = 1.2f,
+            Area = new Vector2(2, 0.2f),
+            Spread = 70,
+            Speed = 9,
+            Gravity = 14,
+            Size = 0.6f,
+        };
+
     private static Effect Rising(string mark, float size) =>
         loop =>
             new()

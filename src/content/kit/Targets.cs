@@ -13,18 +13,19 @@ internal sealed partial class Targets(LevelScene scene, int number)
     public Step<ItemTargetSwipeHold> Swipe(int id, string thing, SwipeDirection direction) =>
         Add(id, scene[thing], new ItemTargetSwipeHold { _SwipeDirection = direction });
 
-    /// <summary>A hidden thing, found by a tap.</summary>
+    /// <summary>A hidden thing, found by a tap. The magnifier hints at it, so it needs no words.</summary>
     /// <param name="reveal">The drawing that then fades in; without one, a ring around the thing does.</param>
     public Step<ItemTargetTapFade> Find(int id, string thing, string? reveal = null) =>
-        Add(id, scene[thing], new ItemTargetTapFade { SpriteRenderer = FoundLook(thing, reveal) });
+        Add(id, scene[thing], new ItemTargetTapFade { SpriteRenderer = FoundLook(thing, reveal) }).Hint("");
 
     /// <summary>As <see cref="Find"/>, by a long press.</summary>
     public Step<ItemTargetTypeHold> Hold(int id, string thing, string? reveal = null, float seconds = 1) =>
         Add(
-            id,
-            scene[thing],
-            new ItemTargetTypeHold { SpriteRenderer = FoundLook(thing, reveal), MaxTime = seconds }
-        );
+                id,
+                scene[thing],
+                new ItemTargetTypeHold { SpriteRenderer = FoundLook(thing, reveal), MaxTime = seconds }
+            )
+            .Hint("");
 
     /// <summary>A target of any kind, on the object's collider.</summary>
     public Step<T> Add<T>(int id, SceneObject thing, T target)

@@ -9,9 +9,12 @@ public sealed class BoneFollower(SkeletonAnimation skeleton, string bone) : Comp
     /// <summary>Whether the object also turns with the bone.</summary>
     public bool Turns { get; init; }
 
-    protected override void OnEnabled() => OnLateUpdate();
+    protected override void OnEnabled() => Follow();
 
-    protected internal override void OnLateUpdate()
+    protected internal override void OnLateUpdate() => Follow();
+
+    /// <summary>Moves to the bone now, also in a tree that is in no scene.</summary>
+    public void Follow()
     {
         var toWorld = skeleton.BoneMatrix(bone) * skeleton.Owner.WorldMatrix;
         Owner.Position = Vector2.Transform(Offset, toWorld);
