@@ -10,11 +10,12 @@ public sealed class Engine : IDisposable
     private static Engine? current;
 
     private readonly Dictionary<Type, object> facilities = [];
+    private readonly Engine? outer;
 
-    /// <summary>Makes a game with an empty scene, and makes it the current one of this thread.</summary>
+    /// <summary>Makes a game with an empty scene, which is this thread's current one until it is disposed of.</summary>
     public Engine(int seed = 0)
     {
-        current = this;
+        (outer, current) = (current, this);
         Random = new Random(seed);
         Pointer = new Pointer(this);
         Scenes = new Scenes(this);
@@ -134,7 +135,7 @@ public sealed class Engine : IDisposable
         foreach (var facility in facilities.Values.OfType<IDisposable>().Distinct().Reverse().ToList())
             facility.Dispose();
         facilities.Clear();
-        current = null;
+        current = outer;
     }
 
     internal MainThread.Scope Enter()

@@ -5,6 +5,9 @@ namespace Tozzle.Platform;
 // What a renderer can ask of the painter.
 public sealed partial class Painter
 {
+    /// <summary>A thing zoomed smaller than this is about to grow to its full size.</summary>
+    private const float Speck = 0.03f;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -39,15 +42,18 @@ public sealed partial class Painter
 
         var scale = toWorld.AxisLengths();
         var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
-        var raster = rasters.Get(sprite, zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit);
+        var density = zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
         if (isPreparing)
+        {
+            rasters.Order(sprite, density);
             return;
+        }
 
+        var raster = rasters.Get(sprite, density);
         var matrix = raster.ToSpriteUnits * toPixels;
-        var isExact = snaps && IsUnscaled(matrix, Math.Max(raster.Image.Width, raster.Image.Height));
+        var isExact = snaps && IsUnscaled(matrix, Math.Max(raster.Size.Width, raster.Size.Height));
         SetMatrix(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
-        Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));
-        canvas.DrawImage(raster.Image, 0, 0, isExact ? Exact : Smooth, paint);
+        Stamp(raster, tint, isExact);
     }
 
     /// <summary>A sprite that wraps around within its own bounds; the offset is in widths and heights.</summary>
@@ -94,11 +100,19 @@ public sealed partial class Painter
 
     /// <summary>A zoom rounded to a power of two, so that a scaling animation reuses a few images.</summary>
     private static float Detail(float zoom) =>
-        zoom == 0 ? 1 : MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / 1.15f)), -2, 2));
+        zoom < Speck ? 1 : MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / 1.15f)), -2, 2));
 
     /// <summary>Whether copying the image pixel for pixel would be off by less than half a pixel.</summary>
     private static bool IsUnscaled(in Matrix3x2 m, int side) =>
         (Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21)) * side < 0.5f;
+
+    private void Stamp(Raster raster, Color tint, bool isExact)
+    {
+        Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));
+        // A change of sampling would end the batch, and on whole pixels both give the same picture.
+        var sampling = isExact && !(rasters.IsOnGpu && raster.Page.IsShared) ? Exact : Smooth;
+        canvas.DrawImage(raster.Page.Image, raster.Patch, SKRect.Create(raster.Size), sampling, paint);
+    }
 
     private void Ink(Color color, SKColorFilter? filter)
     {

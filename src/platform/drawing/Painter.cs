@@ -33,6 +33,7 @@ public sealed partial class Painter : IDisposable
         var view = engine.Scenes.Camera.View;
         Aim(target, area, view.Center, area.Height / view.Height);
         RefreshImages();
+        Rehearse();
         drawList.Fill(engine.Scenes.Root, engine.Scenes.Persistent);
         DrawAll(area);
     }
@@ -66,11 +67,21 @@ public sealed partial class Painter : IDisposable
         if (!PreparesAhead || preparedRevision == engine.Scenes.Revision)
             return;
 
-        preparedRevision = engine.Scenes.Revision;
         isPreparing = true;
-        foreach (var renderer in engine.Scenes.Root.FindAll<Renderer>())
-            renderer.Prepare(this, renderer.Owner.WorldMatrix);
+        Prepare(engine.Scenes.Root, isNew: false);
+        Prepare(engine.Scenes.Persistent, isNew: false);
         isPreparing = false;
+        preparedRevision = engine.Scenes.Revision;
+        rasters.Deliver();
+    }
+
+    private void Prepare(SceneObject each, bool isNew)
+    {
+        isNew |= each.JoinedAtRevision > preparedRevision;
+        for (var i = 0; isNew && i < each.Components.Count; i++)
+            (each.Components[i] as Renderer)?.Prepare(this, each.WorldMatrix);
+        for (var i = 0; i < each.Children.Count; i++)
+            Prepare(each.Children[i], isNew);
     }
 
     private void DrawAll(SKRect area)

@@ -2,78 +2,87 @@ using SkiaSharp;
 
 namespace Tozzle.Platform;
 
-/// <summary>Sprites as images: each rasterised once for each density at which it is seen.</summary>
+/// <summary>Sprites as images: each rasterised once for each density at which it rests.</summary>
 internal sealed class RasterCache(GRContext? gpu) : IDisposable
 {
-    private const int LongestSide = 4096;
+    /// <summary>Frames for which a larger image will do: longer than anything takes to grow or shrink.</summary>
+    private const int MostStandIns = 60;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private readonly List<Raster> ordered = [];
+    private readonly HashSet<RasterPage> pages = [];
 
-    /// <param name="sprite">What to rasterise.</param>
-    /// <param name="density">Pixels of the image to one pixel of the drawing.</param>
+    public bool IsOnGpu => gpu is not null;
+
+    /// <summary>Asks for a raster, to be made together with others by <see cref="Deliver"/>.</summary>
+    public Raster Order(Sprite sprite, float density)
+    {
+        if (AtLeast(sprite, density) is { } known && Matches(known, sprite, density))
+            return known;
+        var raster = new Raster(sprite, density);
+        if (!rasters.TryAdd(sprite, [raster]))
+            rasters[sprite].Add(raster);
+        ordered.Add(raster);
+        return raster;
+    }
+
+    public void Deliver()
+    {
+        pages.UnionWith(RasterPage.Print(ordered, gpu));
+        ordered.Clear();
+    }
+
+    /// <summary>The raster to draw now, made on the spot if none will do.</summary>
     public Raster Get(Sprite sprite, float density)
     {
-        density = Math.Min(
-            density,
-            LongestSide / Math.Max(sprite.PixelBounds.Width, sprite.PixelBounds.Height)
-        );
-        if (!rasters.TryGetValue(sprite, out var known))
-            rasters[sprite] = known = [];
-        foreach (var raster in known)
-        {
-            if (Math.Abs(raster.Density / density - 1) < 0.01f)
-                return raster;
-        }
-        known.Add(Rasterise(sprite, density));
-        return known[^1];
+        if (
+            AtLeast(sprite, density) is { } known
+            && (Matches(known, sprite, density) || IsOnGpu && ++known.StandIns < MostStandIns)
+        )
+            return known;
+        var raster = Order(sprite, density);
+        Deliver();
+        return raster;
     }
 
     public void Forget(Sprite sprite)
     {
-        if (rasters.Remove(sprite, out var known))
-            known.ForEach(raster => raster.Image.Dispose());
+        if (!rasters.Remove(sprite, out var known))
+            return;
+        foreach (var raster in known)
+        {
+            if (!ordered.Remove(raster) && !raster.Page.IsShared && pages.Remove(raster.Page))
+                raster.Page.Dispose();
+        }
     }
 
     public void Clear()
     {
-        foreach (var raster in rasters.Values.SelectMany(known => known))
-            raster.Image.Dispose();
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
         rasters.Clear();
-        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        gpu?.Flush();
+        gpu?.PurgeUnlockedResources(long.MaxValue, preferScratchResources: true);
     }
 
     public void Dispose() => Clear();
 
-    private Raster Rasterise(Sprite sprite, float density)
+    private static bool Matches(Raster raster, Sprite sprite, float density) =>
+        raster.Density < Raster.Limit(sprite, density) * 1.01f;
+
+    /// <summary>The smallest raster of the sprite that is not too small.</summary>
+    private Raster? AtLeast(Sprite sprite, float density)
     {
-        // A clear pixel all round keeps the edges smooth when the image is turned or scaled.
-        var area = SKRectI.Ceiling(
-            SKMatrix.CreateScale(density, density).MapRect(sprite.PixelBounds),
-            outwards: true
-        );
-        area.Inflate(1, 1);
-
-        using var surface = SKSurface.Create(
-            new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
-        );
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.Scale(density);
-        sprite.Paint(surface.Canvas);
-
-        var image = surface.Snapshot();
-        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
+        if (!rasters.TryGetValue(sprite, out var known))
+            return null;
+        var least = Raster.Limit(sprite, density) * 0.99f;
+        Raster? best = null;
+        foreach (var raster in known)
         {
-            image.Dispose();
-            image = texture;
+            if (raster.Density >= least && !(best?.Density < raster.Density))
+                best = raster;
         }
-        return new Raster(image, density, new Vector2(area.Left, area.Top));
-    }
-
-    /// <summary>An image, with the place of its top left corner from the sprite's pivot, in its own pixels.</summary>
-    public readonly record struct Raster(SKImage Image, float Density, Vector2 Origin)
-    {
-        public Matrix3x2 ToSpriteUnits =>
-            Matrix3x2.CreateTranslation(Origin)
-            * Matrix3x2.CreateScale(new Vector2(1, -1) / (Density * Sprite.PixelsPerUnit));
+        return best;
     }
 }

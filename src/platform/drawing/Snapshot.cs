@@ -14,9 +14,11 @@ public static class Snapshot
         var frame = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
         var picture = new Lazy<SKPicture>(() =>
         {
+            // An engine of its own, so that any thread can take the picture and no game is disturbed.
+            using var darkroom = new Engine();
             var (root, area) = pose();
             using var recorder = new SKPictureRecorder();
-            using var painter = new Painter(Engine.Current);
+            using var painter = new Painter(darkroom);
             painter.Trace(root, area, recorder.BeginRecording(frame), frame);
             return recorder.EndRecording();
         });
@@ -27,7 +29,6 @@ public static class Snapshot
     public static void Develop(IEnumerable<Sprite> snapshots) =>
         Task.Run(() =>
         {
-            using var darkroom = new Engine();
             using var nowhere = new SKNoDrawCanvas(1, 1);
             foreach (var snapshot in snapshots)
                 snapshot.Paint(nowhere);

@@ -36,6 +36,9 @@ public sealed partial class SceneObject(string name)
         }
     }
 
+    /// <summary>Lets the painter tell what is new to the scene.</summary>
+    internal int JoinedAtRevision { get; private set; }
+
     public void SetActive(bool active)
     {
         IsActive = active;
@@ -67,7 +70,7 @@ public sealed partial class SceneObject(string name)
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         if (parent.IsLive)
-            Engine.Current.Scenes.Revision++;
+            JoinedAtRevision = ++Engine.Current.Scenes.Revision;
         Refresh();
     }
 
