@@ -1,0 +1,69 @@
+namespace Tozzle;
+
+/// <summary>The neighbours: six of them to win over, two of whom must be coaxed out first.</summary>
+public sealed class Level_3 : BaseLevel
+{
+    private const int COUNT_MAX = 6;
+
+    internal SkeletonAnimation Anim_ChangTrai = null!,
+        Anim_Robot = null!,
+        Anim_CuaSo = null!,
+        Anim_OngCuHienHon = null!,
+        Anim_BaGia = null!,
+        Anim_ConChuot = null!;
+    internal SceneObject ChangTraiHangXom = null!,
+        HangChuot = null!;
+
+    private int CountActive;
+
+    public override Action GetEndCallbackByID(int id) =>
+        base.GetEndCallbackByID(id) + (() => React(id)) + Judge;
+
+    private void React(int id)
+    {
+        switch (id)
+        {
+            case 0:
+                JoinIn(Anim_ChangTrai);
+                break;
+            case 1:
+                JoinIn(Anim_Robot);
+                break;
+            case 2:
+                Anim_CuaSo.SetAnimation("change", loop: false);
+                Anim_CuaSo.AddAnimation("idle", loop: true).Complete += ChangTraiHangXom.Show;
+                break;
+            case 3:
+                ChangTraiHangXom.Hide();
+                JoinIn(Anim_CuaSo);
+                break;
+            case 4:
+                Anim_OngCuHienHon.Show();
+                JoinIn(Anim_OngCuHienHon);
+                break;
+            case 5:
+                JoinIn(Anim_BaGia);
+                break;
+            case 6:
+                HangChuot.Hide();
+                Anim_ConChuot.Show();
+                Anim_ConChuot.SetAnimation("idle", loop: true);
+                break;
+            case 7:
+                JoinIn(Anim_ConChuot);
+                break;
+        }
+    }
+
+    private void JoinIn(SkeletonAnimation neighbour)
+    {
+        neighbour.SetAnimation("end", loop: true);
+        CountActive++;
+    }
+
+    private void Judge()
+    {
+        if (CountActive >= COUNT_MAX)
+            OnWin();
+    }
+}
