@@ -68,7 +68,7 @@ public class BaseLevel : Component
     public void ShowWinPopup() => WinPopup.Setup(WinSpriteLevelCurrent, false).Show();
 
     /// <summary>Shows the text of a key in the speech bubble. An empty key says nothing.</summary>
-    protected static void Say(string? key)
+    protected internal static void Say(string? key)
     {
         if (!string.IsNullOrEmpty(key))
             Host?.UIGameplayController.ShowSpeechUI(Localization.Get(key), SpeechSeconds, false);
