@@ -71,12 +71,12 @@ internal sealed class HouseDoorLanding(Illustration art)
     public Actor Family()
     {
         var aiming = Motions.Idle.Arm(Both, 24, -80).Look(1);
-        var snapping = Motion.Loop(0.6f).Scale("flash", 0, 1.2f, 0.5f, 0, 0);
+        var snapping = Motion.Loop(0.6f).Scale("flash", 0, 0.9f, 0.4f, 0, 0);
         return new Actor()
             .With("grandpa", HouseDoorCast.Grandpa, x: -100, y: -6, scale: 0.72f)
             .With("granny", HouseDoorCast.Granny, x: 84, y: 4, scale: 0.74f)
             .Prop("camera", art.Part("camera"), on: "grandpa/torso", y: 90, over: "grandpa/hat")
-            .Prop("flash", art.Part("flash"), on: "camera", x: 44, y: 62, over: "grandpa/sign", hidden: true)
+            .Prop("flash", art.Part("flash"), on: "camera", x: 70, y: 40, over: "grandpa/sign", hidden: true)
             .Prop("rolling-pin", art.Part("rolling-pin"), on: "granny/grip-r", turn: -18)
             .Plays("begin", aiming.Face(Expression.Happy).For("grandpa"), Motions.Wave.For("granny"))
             .Plays(

@@ -5,14 +5,19 @@ internal sealed class HouseDoorTemplate : LevelTemplate<Level_4>
 {
     public override void PoseWin()
     {
-        foreach (var gone in Scene.All("lift-door", "door", "couple", "lollipop", "lookout"))
+        foreach (var gone in Scene.All("lift-door", "door", "couple", "lollipop"))
             gone.Hide();
         Level.Anim_Family.Show();
         Level.Anim_CoupleScare.Show();
         Level.Anim_Family.Strike("end", 0.2f);
         Level.Anim_CoupleScare.Strike("idle", 0.4f);
         Level.Anim_Wife.Strike("end");
+        Level.Anim_SugarBaby.Strike("change2", 1.2f);
+        PoseCard();
     }
+
+    // Where he stands, the lookout would be cut off at the nose.
+    public override void PoseCard() => Scene["lookout"].LocalPosition += new Vector2(0, 1.2f);
 
     protected override void Wire()
     {

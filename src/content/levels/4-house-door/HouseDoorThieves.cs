@@ -48,7 +48,7 @@ internal sealed class HouseDoorThieves(Illustration art)
             .Plays("idle", frozen.For("husband"), frozen.Speed(0.85f).For("visitor"));
     }
 
-    /// <summary>Two against one: a cloud with heads and feet sticking out of it.</summary>
+    /// <summary>Two against one: a cloud with heads and legs sticking out of it.</summary>
     public Actor Scuffle()
     {
         var churning = Motion
