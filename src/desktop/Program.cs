@@ -15,6 +15,7 @@ internal static class Program
     /// <param name="waitForDisplay">Off, frames are shown as fast as they are drawn.</param>
     public static int Launch(Action<GameWindow> play, bool waitForDisplay = true)
     {
+        Thrift.Apply();
         var icon = WarmUp.DrawIcon();
         WarmUp.SetText();
 

@@ -19,6 +19,13 @@ internal sealed class Floor : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(window.Pixels.Width, window.Pixels.Height));
         surface.Canvas.Clear(SKColors.Wheat);
         image = surface.Snapshot();
+
+        // Kept on the graphics card, as the game's images are: sent anew each frame, it would flatter the game.
+        if (window.Screen.Gpu is { } gpu)
+        {
+            using var pixels = image;
+            image = pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false);
+        }
     }
 
     /// <summary>The median of all the samples, in seconds.</summary>

@@ -9,6 +9,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
 {
     private const int StencilBits = 8;
 
+    /// <summary>How much Skia may keep of buffers and of textures that nothing uses any more.</summary>
+    private const int SpareBytes = 2 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
@@ -47,6 +50,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            context.SetResourceCacheLimit(SpareBytes);
             return new OpenGlScreen(window, gl, context);
         }
         SDL_GL_DestroyContext(gl);

@@ -85,7 +85,7 @@ internal sealed class RasterPage : IDisposable
             bitmap.SetImmutable();
             Image = SKImage.FromBitmap(bitmap);
         }
-        if (gpu is null || Image.ToTextureImage(gpu) is not { } texture)
+        if (gpu is null || Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
             return;
         Image.Dispose();
         Image = texture;

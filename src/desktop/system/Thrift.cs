@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tozzle.Desktop;
+
+/// <summary>Keeps the native libraries from hoarding memory that a scene has finished with.</summary>
+internal static partial class Thrift
+{
+    private const int MapThreshold = -3;
+    private const int ArenaLimit = -8;
+
+    public static void Apply()
+    {
+        // Left alone, the C library soon keeps freed images in its heap, which then never shrinks.
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        {
+            _ = Tune(MapThreshold, 128 << 10);
+            _ = Tune(ArenaLimit, 4);
+        }
+
+        // The painter keeps its own images, so Skia's cache would only hold tiles that are never used again.
+        SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int Tune(int parameter, int value);
+}
