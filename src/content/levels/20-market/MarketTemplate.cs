@@ -19,9 +19,6 @@ internal sealed class MarketTemplate : DuelTemplate<Level_20>
         base.PoseCard();
         people.Girl.Strike("cheer");
         people.Seller.Strike("end", seconds: 1);
-        hen.Strike("sprung", seconds: 1);
-        cat.Strike("woken");
-        Scene["wet-paint"].Hide();
     }
 
     protected override void Wire()

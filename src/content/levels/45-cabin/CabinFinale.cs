@@ -24,7 +24,7 @@ internal static class CabinFinale
             .With("officer", CabinPeople.Ranger, y: 70, scale: 0.95f)
             .With("girl", CabinPeople.Hiker, x: -265)
             .With("bandit", CabinPeople.Outlaw, x: 275, scale: -1)
-            .Prop("supper", art.Part("pie"), on: "girl/grip-l", y: 20, scale: 0.9f, hidden: true)
+            .Prop("supper", art.Part("pie"), on: "girl/grip-r", y: 24, hidden: true)
             .Prop("her-custard", art.Part("custard"), on: "girl/face", over: "girl/hat", hidden: true)
             .Prop("his-custard", art.Part("custard"), on: "bandit/face", over: "bandit/hat", hidden: true)
             .Prop("placard", art.Part("placard"), on: "bandit/clothes", y: 270, hidden: true)
@@ -42,7 +42,7 @@ internal static class CabinFinale
             .Plays(
                 Arrest,
                 Motions.Proud.For("officer"),
-                Motions.Eat.Show("supper").For("girl"),
+                Motions.Eat.Mirrored().Arm(Side.Right, 40, 70, "open").Show("supper").For("girl"),
                 Motions.Sad.Arm(Side.Both, 30, -50).Show("his-custard").Show("placard").For("bandit"),
                 Motion.Loop(3)
             )

@@ -33,7 +33,7 @@ internal sealed class CabinPeople(LevelScene scene)
         HasLashes = true,
     };
 
-    /// <summary>The pie is never out of his hand.</summary>
+    /// <summary>He keeps a pie at the ready.</summary>
     private static readonly Motion Armed = Motion.Pose.Arm(Side.Right, 40, 84, "open");
 
     private readonly SkeletonAnimation officer = scene.Place(
@@ -78,15 +78,18 @@ internal sealed class CabinPeople(LevelScene scene)
                 .Prop("whiskers", scene.Drawing.Part("false-beard"), on: "face")
                 .Variant("whiskers", "slipped", scene.Drawing.Part("slipped-beard"))
                 .Prop("pie", scene.Drawing.Part("pie"), on: "grip-r", y: 26)
+                .Prop("parked-pie", scene.Drawing.Part("pie"), on: "hat", y: 200, hidden: true)
                 .Plays("idle", Motions.Idle.With(Armed).Look(1).Rock("forearm-r", 6, 1))
                 .Plays("talk", Motions.Talk.With(Armed).Face(Expression.Sly).Talking())
                 .Plays("laugh", Motions.Laugh.With(Armed))
                 .Plays("gulp", Motions.Scared.With(Armed))
-                .Plays("sleep", Motions.Sleep.Arm(Side.Right, 14, -20, "open"))
+                .Plays("sleep", Motions.Sleep.Hide("pie").Show("parked-pie"))
                 .Plays(
                     "end",
                     Motions
-                        .Shocked.MoveY("pie", (0, 0), (0.7f, 1200))
+                        .Shocked.Hide("pie")
+                        .Show("parked-pie")
+                        .MoveY("parked-pie", (0, 0), (0.7f, 900))
                         .MoveY("whiskers", (0.2f, 0), (0.8f, -470, Ease.InQuad))
                 )
         );
