@@ -27,8 +27,8 @@ internal sealed class GardenTemplate : FindAllTemplate<Level1>
         HideCat(2, "sunflower", cats.Sunflower, nanDoes: "jump");
         HideCat(3, "vane", cats.Vane, nanDoes: "scold");
         hatCat = HideCat(4, "hat", GardenCats.Hat, nanDoes: "look-up");
-        hatCat.Owner.Add(new BoneFollower(nan, "hat")).Follow();
-        Scene["badge-4"].SetParent(hatCat.Owner);
+        hatCat.Owner.Add(new BoneFollower(nan, "hat") { Turns = true }).Follow();
+        Scene["badge-4"].Add(new BoneFollower(nan, "hat") { Offset = new Vector2(-1.3f, 1.7f) });
         Scene.WhenWon(SlipOnTheSoap);
         Enliven();
     }
