@@ -18,14 +18,15 @@ internal sealed partial class Targets(LevelScene scene, int number)
     public Step<ItemTargetTapFade> Find(int id, string thing, string? reveal = null) =>
         Add(id, scene[thing], new ItemTargetTapFade { SpriteRenderer = FoundLook(thing, reveal) }).Hint("");
 
-    /// <summary>As <see cref="Find"/>, by a long press.</summary>
+    /// <summary>As <see cref="Find"/>, by a long press, which shows its progress.</summary>
     public Step<ItemTargetTypeHold> Hold(int id, string thing, string? reveal = null, float seconds = 1) =>
         Add(
                 id,
                 scene[thing],
                 new ItemTargetTypeHold { SpriteRenderer = FoundLook(thing, reveal), MaxTime = seconds }
             )
-            .Hint("");
+            .Hint("")
+            .With(static target => target.Owner.Add<HoldGauge>());
 
     /// <summary>A target of any kind, on the object's collider.</summary>
     public Step<T> Add<T>(int id, SceneObject thing, T target)

@@ -15,6 +15,9 @@ public sealed class ItemTargetTypeHold : BaseItemTarget, ITargetFind
         set;
     }
 
+    /// <summary>How far the press in progress has got, from 0 to 1.</summary>
+    public float Progress => IsStart ? CountTime / MaxTime : 0;
+
     public Vector2 GetPosForHint()
     {
         IsHinting = true;
