@@ -22,9 +22,14 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
     /// <summary>The end of a real drag, while the thing is still where it was let go.</summary>
     public event Action? Released;
 
+    /// <summary>The end of a press that took the thing nowhere, however long it lasted.</summary>
+    public event Action? Tapped;
+
     public event Action? Returned;
 
     public Func<bool>? StaysIf { get; set; }
+
+    private bool HasMoved => Vector2.Distance(Owner.Position, liftedAt) >= ShortestDrag;
 
     /// <summary>Makes a thing draggable, by its own dragger if the template has given it one.</summary>
     public static Carried Of(SceneObject thing)
@@ -72,7 +77,7 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
     {
         if (!isHeld)
             return;
-        var hasMoved = Vector2.Distance(Owner.Position, liftedAt) >= ShortestDrag;
+        var hasMoved = HasMoved;
         if (hasMoved)
             Released?.Invoke();
 
@@ -91,6 +96,8 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
     private void GlideBack()
     {
         isHeld = false;
+        if (!HasMoved)
+            Tapped?.Invoke();
         gliding = Owner.MoveTo(liftedAt, 0.15f).OnComplete(ReturnAtOnce);
     }
 }

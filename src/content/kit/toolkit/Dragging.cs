@@ -9,7 +9,11 @@ internal static class Dragging
 
     /// <summary>Acts once, and is used up. Call it again for each further receiver that takes the thing.</summary>
     public static Drop DragOnto(this SceneObject thing, SceneObject receiver, params Action[] actions) =>
-        Carried.Of(thing).Add(new Drop(thing, receiver.Zone(), actions.InTurn()));
+        thing.DragOnto(receiver.Zone(), actions);
+
+    /// <summary>The same for a collider that the script switches on and off.</summary>
+    public static Drop DragOnto(this SceneObject thing, Collider zone, params Action[] actions) =>
+        Carried.Of(thing).Add(new Drop(thing, zone, actions.InTurn()));
 
     /// <summary>Snaps onto a place when it is dropped near it, acts, and stays there.</summary>
     public static DraggerFreelyReachDes DragTo(

@@ -39,12 +39,15 @@ internal static class Gestures
             }
         );
 
-    /// <summary>Shows the next of its pictures at each tap. It answers the release, so it may be dragged too.</summary>
+    /// <summary>Shows the next of its pictures at each tap. A thing that is already draggable takes slow taps too.</summary>
     public static ChangeSpriteRoutine Cycles(this SceneObject thing, params Sprite[] pictures)
     {
         var cycler = thing.Add(new ChangeSpriteRoutine { _sprs = pictures });
         cycler.SetSprite(0);
-        thing.Pressable(new OnMouseEnterHandler { OnMouseUpEvent = cycler.NextSprite });
+        if (thing.Find<Carried>() is { } carried)
+            carried.Tapped += cycler.NextSprite;
+        else
+            thing.Pressable(new OnMouseEnterHandler { OnMouseUpEvent = cycler.NextSprite });
         return cycler;
     }
 

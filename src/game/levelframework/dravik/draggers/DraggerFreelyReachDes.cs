@@ -27,10 +27,18 @@ public class DraggerFreelyReachDes : DraggerFreely
 
     protected void TweenToDes()
     {
-        if (Destination is null)
+        if (Destination is not { } place)
             return;
-        Owner
-            .MoveTo(Destination.Position, SnapSeconds)
+        // The destination may be on the move, so it is looked up at every step.
+        var from = Owner.Position;
+        Tween
+            .Float(
+                Owner,
+                0,
+                1,
+                SnapSeconds,
+                part => Owner.Position = Vector2.Lerp(from, place.Position, part)
+            )
             .Eased(Ease.InOutQuad)
             .OnStart(() => _onStartDragCorrect?.Invoke())
             .OnComplete(() => _onDragCorrect?.Invoke());
