@@ -1,0 +1,41 @@
+namespace Dravik;
+
+/// <summary>A piece of the train, which fits its place only while it shows the right picture.</summary>
+public sealed class Level49DragFreelyReachDes : DraggerFreelyReachDes
+{
+    internal int _correctIndex;
+
+    private ChangeSpriteRoutine _changeSpriteRoutine = null!;
+    private bool isLowered;
+
+    public bool IsCorrect => _changeSpriteRoutine.CurrentIndex == _correctIndex;
+
+    public override bool Check() => base.Check() && IsCorrect;
+
+    public void Correct()
+    {
+        Owner.Position = Destination!.Position;
+        _changeSpriteRoutine.SetSprite(_correctIndex);
+        TweenToDes();
+
+        // A hint may place a piece again, which must not sink it behind the scenery.
+        if (!isLowered)
+            Owner.Get<SpriteRenderer>().SortingOrder -= 2;
+        isLowered = true;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _changeSpriteRoutine = Owner.Get<ChangeSpriteRoutine>();
+    }
+
+    protected override void OnPointerUp()
+    {
+        if (_return)
+            return;
+        DoneDragEvent?.Invoke();
+        if (Check() && CheckClick.Instance is { IsDrag: true })
+            Correct();
+    }
+}
