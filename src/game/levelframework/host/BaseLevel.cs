@@ -68,10 +68,10 @@ public class BaseLevel : Component
     public void ShowWinPopup() => WinPopup.Setup(WinSpriteLevelCurrent, false).Show();
 
     /// <summary>Shows the text of a key in the speech bubble. An empty key says nothing.</summary>
-    protected internal static void Say(string? key)
+    protected internal static void Say(string? key, float seconds = SpeechSeconds)
     {
         if (!string.IsNullOrEmpty(key))
-            Host?.UIGameplayController.ShowSpeechUI(Localization.Get(key), SpeechSeconds, false);
+            Host?.UIGameplayController.ShowSpeechUI(Localization.Get(key), seconds, false);
     }
 
     /// <summary>Loses the level, which starts again a moment later.</summary>
