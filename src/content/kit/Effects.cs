@@ -44,6 +44,23 @@ internal static class Effects
             Size = 0.6f,
         };
 
+    /// <summary>Petals or leaves that drift down and to the left, from a line nearly as wide as the frame.</summary>
+    public static Effect Falling(params Sprite[] sprites) =>
+        loop =>
+            new()
+            {
+                Sprites = sprites,
+                Loop = loop,
+                Count = 12,
+                Seconds = 8,
+                Area = new Vector2(9, 1),
+                Direction = 255,
+                Spread = 25,
+                Speed = 1.4f,
+                Size = 1,
+                Spin = 120,
+            };
+
     private static Effect Rising(string mark, float size) =>
         loop =>
             new()
