@@ -1,0 +1,139 @@
+using Dravik;
+
+namespace Tozzle.Content;
+
+/// <summary>To this sweeper anything on the cobbles is litter, even a tip. The cat in the bin does not object.</summary>
+internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
+{
+    private SkeletonAnimation sweeper = null!;
+    private SkeletonAnimation cyclist = null!;
+    private SkeletonAnimation rider = null!;
+    private SkeletonAnimation cat = null!;
+
+    /// <summary>What the cat buys with each banknote.</summary>
+    private Action[] Luxuries =>
+        [
+            Scene["fortune"].Show,
+            () => cat.ShowSlot("bow-tie"),
+            () => cat.ShowSlot("monocle"),
+            () => cat.ShowSlot("top-hat"),
+            Scene["golden-bin"].Show,
+        ];
+
+    public override void PoseWin()
+    {
+        Array.ForEach(Scene.All("banana", "fish-bone", "boot", "umbrella", "puddle"), each => each.Hide());
+        Mount();
+        cat.ShowSlot("bow-tie");
+        cat.ShowSlot("top-hat");
+        cat.Strike("smug");
+        rider.Strike("pedal");
+        sweeper.Strike("pleased");
+    }
+
+    protected override void Wire()
+    {
+        Level.KeyLocalize_StartLevel = "s_dialog_27_0";
+        sweeper = Scene.Place("sweeper", CanalCast.Sweeper(Scene.Drawing));
+        cyclist = Scene.Place("cyclist", CanalCast.Cyclist(Scene.Drawing));
+        rider = Scene.Place("rider", CanalCast.Rider(Scene.Drawing));
+        cat = Scene.Place("cat", CanalCast.Cat(Scene.Drawing));
+        Scene.Confine("cat", toArea: "above-rim");
+
+        Hints(1, 2, 3, 4, 5, 6, 7);
+        Level._bike = Scene["bike"];
+        Level._trashAndBike =
+        [
+            Litter("banana", step: 1),
+            Litter("fish-bone", step: 2, catIs: "delighted"),
+            Litter("boot", step: 3),
+            Litter("umbrella", step: 4),
+            Litter("can", step: 5),
+            Scene["bike"].DragOnto(cyclist.Owner, Mount, Cheer, Says(6), Solves(6), Level.CheckBike).Stays(),
+        ];
+        Scene.When(() => Array.TrueForAll(Level._trashAndBike, static each => each.Check()), RideOff);
+        WireTip();
+        Decorate();
+    }
+
+    private Drop Litter(string thing, int step, string catIs = "bonk")
+    {
+        var binned = $"{thing}-binned";
+        Scene.PopIn(binned);
+        return Scene[thing]
+            .DragOnto(
+                Scene["bin-mouth"],
+                Scene[binned].Show,
+                () => cat.React(catIs),
+                Cheer,
+                Says(step),
+                Solves(step),
+                Level.CheckBike
+            );
+    }
+
+    private void WireTip()
+    {
+        Level._moneyDes = Scene["landing"];
+        Level._moneys = Scene.Numbered("note", Luxuries.Length);
+        Level._moneyDragger = [.. Level._moneys.Select(note => (DragCorrectHandler)note.DragOnto(Scene["bin-mouth"], Spend, Level.Check))];
+
+        var boxes = Array.ConvertAll(Level._moneys, note => note.Box());
+        Array.ForEach(boxes, box => box.IsEnabled = false);
+        Scene.When(() => boxes[0].IsEnabled, Says(7) + (() => sweeper.SetAnimation("shocked", loop: false)));
+        Scene.When(() => boxes[^1].IsEnabled, Says(8) + (() => sweeper.SetAnimation("furious", loop: true)));
+        Scene.WhenWon(Says(9) + Wonder);
+    }
+
+    private void Cheer()
+    {
+        sweeper.React("pleased");
+        (rider.Owner.IsActive ? rider : cyclist).React("hope");
+    }
+
+    private void Mount()
+    {
+        var bike = Level._bike;
+        (bike.Position, bike.LocalRotation, bike.LocalScale) = (Scene["kerb"].Position, 0, Vector2.One);
+        Scene["bike-ripple"].Hide();
+        cyclist.Hide();
+        rider.Show();
+    }
+
+    private void RideOff()
+    {
+        rider.SetAnimation("pedal", loop: true);
+        Scene["puddle"].FadeTo(0, 1.5f);
+        foreach (var wheel in Scene.Numbered("wheel", 2))
+            wheel.RotateTo(720, 1).Relative().After(0.5f);
+    }
+
+    private void Spend()
+    {
+        Luxuries[Level._moneyDragger.Count(note => note.Check()) - 1]();
+        cat.React("dazzled", then: "smug", seconds: 0.9f);
+        sweeper.React("pleased", then: "furious", seconds: 0.9f);
+        Scene.Burst("bin", Effects.Sparkles);
+    }
+
+    private void Wonder()
+    {
+        sweeper.SetAnimation("puzzled", loop: true);
+        cat.SetAnimation("smug", loop: true);
+        Scene.Burst("bin", Effects.Confetti);
+    }
+
+    private void Decorate()
+    {
+        Scene.PopIn("fortune", "golden-bin");
+        Scene.Stream("leaf-fall", Effects.Falling(Scene.Drawing.Part("red-leaf"), Scene.Drawing.Part("gold-leaf")));
+        Scene.Sway("crown", degrees: 1, seconds: 5);
+        Scene.Sway("boot", degrees: 7);
+        Scene.Sway("can", degrees: 8);
+        Scene.Bob("boat", units: 0.05f, seconds: 3);
+        Scene.Bob("duck", units: 0.03f);
+        Scene.Drift("duck", units: 0.4f, seconds: 9);
+        Scene.Drift("cloud");
+        Scene.Drift("geese");
+    }
+}
