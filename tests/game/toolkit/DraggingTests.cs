@@ -21,6 +21,21 @@ public sealed class DraggingTests : ToolkitTest
         Assert.Equal((false, true), (Game["a"].IsActive, handler.Check()));
     }
 
+    [Theory]
+    [InlineData("bin", "dropped")]
+    [InlineData("pot", "")]
+    public void A_thing_grabbed_while_input_is_blocked_is_carried_once_the_block_ends(string to, string heard)
+    {
+        Start(level => level["a"].DragOnto(level["bin"], Note("dropped")).Returns());
+
+        BlockInput(true);
+        Play($"press {At(-3, 3)}", $"move {At(0, 3)}");
+        BlockInput(false);
+
+        Assert.Equal(heard, Play($"move {to}", "release"));
+        AssertAt("a", -3, 3);
+    }
+
     [Fact]
     public void Each_receiver_has_its_own_rule()
     {

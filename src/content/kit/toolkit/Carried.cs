@@ -14,6 +14,7 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
     private readonly List<Drop> drops = [];
     private bool isHeld;
     private Vector2 liftedAt;
+    private Vector2 restedAt;
     private int restingOrder;
     private Tween? gliding;
 
@@ -40,6 +41,7 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
         var dragger = thing.Find<DraggerFreely>() ?? thing.Add<DraggerFreely>();
         dragger._speed = Speed;
         dragger.OnBeginDrag += carried.Lift;
+        dragger.OnDrag += carried.LiftLate;
         dragger.DoneDragEvent += carried.Release;
         return carried;
     }
@@ -60,7 +62,9 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
     // A dragger keeps quiet about a flick, and about a release while input is blocked.
     protected override void OnLateUpdate()
     {
-        if (isHeld && !Pointer.IsDown)
+        if (!isHeld)
+            restedAt = Owner.Position;
+        else if (!Pointer.IsDown)
             GlideBack();
     }
 
@@ -71,6 +75,15 @@ internal sealed class Carried(ReturnOriginDes origin) : Component
         (isHeld, liftedAt, restingOrder) = (true, Owner.Position, Owner.SortingOrder);
         Owner.SortingOrder = SpriteHandler.CarriedOrder;
         Lifted?.Invoke();
+    }
+
+    // A press made while input was blocked starts to drag, unannounced, as soon as the block ends.
+    private void LiftLate()
+    {
+        if (isHeld)
+            return;
+        Owner.Position = restedAt;
+        Lift();
     }
 
     private void Release()

@@ -20,6 +20,9 @@ internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
     /// <summary>Line 3 of level 46 is the key "s_dialog_46_3".</summary>
     protected Action Says(int line) => () => Level.ShowDialog($"s_dialog_{Number}_{line}");
 
+    /// <summary>An opening line, for the scripts that say none themselves.</summary>
+    protected void OpensWith(int line) => Scene.When(static () => true, Says(line));
+
     /// <summary>A hidden thing: the next entry of a list of sprites. A tap rings it and takes it off the list.</summary>
     protected void Find(string thing, params Action[] actions)
     {
