@@ -5,8 +5,7 @@ namespace Tozzle.Content;
 /// <summary>A fussy sweeper, a cyclist fresh from the canal, and the cat who lives in the bin.</summary>
 internal static class CanalCast
 {
-    public static Actor Sweeper(Illustration art) =>
-        new Actor(
+    public static Actor Sweeper(Illustration art) => new Actor(
             new Person
             {
                 Build = Build.Stout,
@@ -19,12 +18,7 @@ internal static class CanalCast
                 Shoes = Shoes.Boots,
                 InLeftHand = art.Part("besom"),
             }
-        )
-            .Plays("idle", WithBroom(Motions.Idle.With(Poses.HandsOnHips).Look(0.8f, -0.6f).Rock("foot-r", 9, 0.5f).Face(Expression.Grumpy)))
-            .Plays("pleased", WithBroom(Motions.Proud))
-            .Plays("shocked", WithBroom(Motions.Shocked))
-            .Plays("furious", WithBroom(Motions.Angry))
-            .Plays("puzzled", WithBroom(Motions.Think.Look(1)));
+        ).Plays("idle", WithBroom(Motions.Idle.With(Poses.HandsOnHips).Look(0.8f, -0.6f).Rock("foot-r", 9, 0.5f).Face(Expression.Grumpy))).Plays("pleased", WithBroom(Motions.Proud)).Plays("shocked", WithBroom(Motions.Shocked)).Plays("furious", WithBroom(Motions.Angry)).Plays("puzzled", WithBroom(Motions.Think.Look(1)));
 
     public static Actor Cyclist(Illustration art) =>
         new Actor(Soaked(art))
@@ -33,7 +27,13 @@ internal static class CanalCast
 
     public static Actor Rider(Illustration art)
     {
-        var seated = Motions.Idle.Seated().Arm(Right, 72, 6).Look(1).Fade("shadow", 0);
+        var seated = Motions
+            .Idle.Seated()
+            .Arm(Right, 72, 6)
+            .Look(1)
+            .MoveX("shadow", 70)
+            .MoveY("shadow", -112)
+            .ScaleX("shadow", 2.2f);
         return new Actor(Soaked(art))
             .Plays("idle", seated.Face(Expression.Happy))
             .Plays("hope", seated.Arm(Left, 100, 40, "thumb").Face(Expression.Wink))

@@ -5,6 +5,8 @@ namespace Tozzle.Content;
 /// <summary>To this sweeper anything on the cobbles is litter, even a tip. The cat in the bin does not object.</summary>
 internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
 {
+    private const float SunkenTilt = -10;
+
     private SkeletonAnimation sweeper = null!;
     private SkeletonAnimation cyclist = null!;
     private SkeletonAnimation rider = null!;
@@ -33,7 +35,7 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
 
     protected override void Wire()
     {
-        Level.KeyLocalize_StartLevel = "s_dialog_27_0";
+        OpensWith(line: 0);
         sweeper = Scene.Place("sweeper", CanalCast.Sweeper(Scene.Drawing));
         cyclist = Scene.Place("cyclist", CanalCast.Cyclist(Scene.Drawing));
         rider = Scene.Place("rider", CanalCast.Rider(Scene.Drawing));
@@ -42,6 +44,7 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
 
         Hints(1, 2, 3, 4, 5, 6, 7);
         Level._bike = Scene["bike"];
+        Level._bike.LocalRotation = SunkenTilt;
         Level._trashAndBike =
         [
             Litter("banana", step: 1),
@@ -76,7 +79,12 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
     {
         Level._moneyDes = Scene["landing"];
         Level._moneys = Scene.Numbered("note", Luxuries.Length);
-        Level._moneyDragger = [.. Level._moneys.Select(note => (DragCorrectHandler)note.DragOnto(Scene["bin-mouth"], Spend, Level.Check))];
+        Level._moneyDragger =
+        [
+            .. Level._moneys.Select(note =>
+                (DragCorrectHandler)note.DragOnto(Scene["bin-mouth"], Spend, Level.Check)
+            ),
+        ];
 
         var boxes = Array.ConvertAll(Level._moneys, note => note.Box());
         Array.ForEach(boxes, box => box.IsEnabled = false);
@@ -94,7 +102,7 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
     private void Mount()
     {
         var bike = Level._bike;
-        (bike.Position, bike.LocalRotation, bike.LocalScale) = (Scene["kerb"].Position, 0, Vector2.One);
+        (bike.Position, bike.LocalRotation) = (Scene["kerb"].Position, 0);
         Scene["bike-ripple"].Hide();
         cyclist.Hide();
         rider.Show();
@@ -126,7 +134,10 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
     private void Decorate()
     {
         Scene.PopIn("fortune", "golden-bin");
-        Scene.Stream("leaf-fall", Effects.Falling(Scene.Drawing.Part("red-leaf"), Scene.Drawing.Part("gold-leaf")));
+        Scene.Stream(
+            "leaf-fall",
+            Effects.Falling(Scene.Drawing.Part("red-leaf"), Scene.Drawing.Part("gold-leaf"))
+        );
         Scene.Sway("crown", degrees: 1, seconds: 5);
         Scene.Sway("boot", degrees: 7);
         Scene.Sway("can", degrees: 8);
