@@ -10,11 +10,14 @@ internal sealed class Place(string name, Func<IEnumerable<SceneObject>> candidat
     public static Place Parse(string text) =>
         text.Split(',') is [var x, var y]
             ? At(Device.FlipY(new Vector2(Step.Number(x), Step.Number(y))))
-            : new Place(text, () => Everything().Where(each => each.Name == text));
+            : new Place(text, () => Named(text));
 
     public static Place At(Vector2 screen) => new(Format(screen), () => []) { fixedPoint = screen };
 
     public static Place Of(Component component) => new(component.Owner.Name, () => [component.Owner]);
+
+    public static IEnumerable<SceneObject> Named(string name) =>
+        Everything().Where(each => each.Name == name);
 
     public static string Format(Vector2 screen, char separator = ',') =>
         string.Create(CultureInfo.InvariantCulture, $"{screen.X:0}{separator}{Device.FlipY(screen).Y:0}");

@@ -58,6 +58,8 @@ internal sealed partial class Step(int line, string text)
             ["scene", var name] => () => Sight.IsIn(name),
             ["popup", var name] => () => Sight.Popups.Contains(name),
             ["no-popup"] => () => !Sight.Popups.Any(),
+            ["shown", var name] => () => Place.Named(name).Any(Sight.Shows),
+            ["hidden", var name] => () => Place.Named(name).Any() && !Place.Named(name).Any(Sight.Shows),
             ["time", var low, var high] => () =>
                 Sight.SecondsLeft >= Number(low) && Sight.SecondsLeft <= Number(high),
             ["text", var text] => () =>
