@@ -1,0 +1,94 @@
+namespace Tozzle.Content;
+
+/// <summary>The man on the rope: hanging, falling, and at the end of either fall.</summary>
+internal sealed class WindowCleaner
+{
+    private const float Size = 0.8f;
+
+    /// <summary>From the hand that holds the rope to his feet.</summary>
+    private static readonly Vector2 Feet = Size * new Vector2(-150, -490);
+
+    private readonly LevelScene scene;
+    private readonly SkeletonAnimation rescued;
+    private readonly SkeletonAnimation mummy;
+
+    public WindowCleaner(LevelScene scene)
+    {
+        this.scene = scene;
+        var man = new Person
+        {
+            SkinTone = SkinTones.Tan,
+            Hair = Hair.Crop.In(HairColors.Auburn),
+            Hat = Hat.Cap.In(Palette.Yellow),
+            Clothes = Clothes.Dungarees,
+            Shoes = Shoes.Boots.In(Palette.Yellow),
+            InLeftHand = scene.Drawing.Part("squeegee"),
+        };
+        Hanging = scene.Place(
+            "cleaner",
+            new Actor()
+                .With("", man, Feet.X, Feet.Y, Size)
+                .Plays("idle", Motions.Hang)
+                .Plays("slide", Motions.Hang.Speed(3).Face(Expression.Shocked).Lasting(0.6f).Then(Relieved))
+        );
+
+        // The script starts a fall 8 units below the hand.
+        Falling = scene.Place(
+            "falling-cleaner",
+            new Actor()
+                .With("", man, -44, Feet.Y + 800, Size)
+                .Plays("idle", Plunge(further: -90))
+                .Plays("further", Plunge(further: 430))
+        );
+        rescued = scene.Place(
+            "rescued",
+            new Actor(man).Plays("idle", Motions.Cheer.Fade("shadow", 0).With(Hop(260, 0.8f).Looped()))
+        );
+        mummy = scene.Place(
+            "mummy",
+            new Actor(man)
+                .Prop("wraps", scene.Drawing.Part("paper-wraps"), on: "clothes", over: "hat")
+                .Plays("idle", Motions.Dizzy)
+                .Plays("rebound", Motions.Flail.Face(Expression.Dizzy).With(Hop(1400, 1.9f)))
+        );
+    }
+
+    public SkeletonAnimation Hanging { get; }
+    public SkeletonAnimation Falling { get; }
+
+    private static Motion Relieved => Motions.Hang.Face(Expression.Happy);
+
+    public void Slide() => Hanging.React("slide", seconds: 2.5f);
+
+    /// <summary>There is no trampoline where the toilet paper drops him.</summary>
+    public void FallFurther() => Falling.SetAnimation("further", loop: false);
+
+    public SkeletonAnimation Bounce()
+    {
+        rescued.Show();
+        return rescued;
+    }
+
+    /// <summary>He lands in the hedge, which throws him back into view if it is out of sight.</summary>
+    public void Crash(bool isHedgeInView)
+    {
+        if (!isHedgeInView)
+        {
+            mummy.Owner.LocalPosition += new Vector2(0, 9.5f);
+            mummy.SetAnimation("rebound", loop: false);
+        }
+        mummy.Show();
+        scene.Burst("mummy", Effects.Dust);
+    }
+
+    // The script's drop slows down as it goes. This much lag turns it into one that speeds up.
+    private static Motion Plunge(float further) =>
+        Motions
+            .Flail.With(Hop(426, 1.2f))
+            .Plus(Motion.Once(1.2f).MoveY(Motion.Root, (0, 0), (1.2f, -further, Ease.InQuad)));
+
+    private static Motion Hop(float height, float seconds) =>
+        Motion
+            .Once(seconds)
+            .MoveY(Motion.Root, (0, 0), (seconds / 2, height, Ease.OutQuad), (seconds, 0, Ease.InQuad));
+}
