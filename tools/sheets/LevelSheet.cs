@@ -7,6 +7,9 @@ internal sealed class LevelSheet(HeadlessGame game, ContactSheet sheet)
 {
     private const double ReactionTime = HintRequest.Hesitation - 0.05;
     private const double EndingTime = 1.2;
+
+    /// <summary>A thing that can just be pressed is often still growing or fading in.</summary>
+    private const double EntranceTime = 0.5;
     private const float PictureScale = 0.5f;
 
     private (string Caption, double Due)? pending;
@@ -73,7 +76,10 @@ internal sealed class LevelSheet(HeadlessGame game, ContactSheet sheet)
         if (step.IsGesture || step.Words[0] == "level")
             pending = (step.ToString(), game.Time + ReactionTime);
         else if (step.Words[0] == "wait" && game.Time - began > 1.4)
-            sheet.Add(step.ToString(), game.Picture());
+        {
+            Shoot();
+            pending = (step.ToString(), game.Time + (char.IsDigit(step.Words[1][0]) ? 0 : EntranceTime));
+        }
     }
 
     private void Shoot()

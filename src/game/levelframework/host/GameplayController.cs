@@ -65,9 +65,9 @@ public sealed partial class GameplayController : Component
     {
         if (IsDestroyed || handle.Template is null)
             return;
+        currentLevel = handle.Template.Build().Get<BaseLevel>();
         phase = Phase.Playing;
         isCountDown = true;
-        currentLevel = handle.Template.Build().Get<BaseLevel>();
         LevelData = Catalogue.GetLevelDataByLevelID(realIDLevelCurrent)!;
         UIGameplayController.Init(LevelData);
         GameData.LevelSelectedCurrent = LevelData.LevelShowID;
