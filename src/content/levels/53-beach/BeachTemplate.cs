@@ -1,0 +1,63 @@
+namespace Tozzle.Content;
+
+/// <summary>A ship's crew is hiding among the bathers, and its captain, a parrot, wants them back.</summary>
+internal sealed class BeachTemplate : CrowdTemplate<Level_53>
+{
+    private SkeletonAnimation captain = null!;
+
+    protected override Sprite Emblem => Pirates.Props.Part("emblem");
+
+    public override void PoseWin()
+    {
+        foreach (
+            var place in Scene.All("paddlers", "buoys", "flamingo", "lookout", "strollers", "volleyball")
+        )
+            place.Hide();
+        Motion[] poses = [Motions.Cheer, Motions.Laugh, Motions.Wave];
+        for (var n = 0; n < 5; n++)
+        {
+            var pirate = new Actor(Pirates.Crew[2 * n].Person).Plays("idle", poses[n % poses.Length]);
+            Scene.Place($"pose-{n}", pirate).Strike("idle");
+        }
+        captain.Strike("gloat");
+    }
+
+    protected override void Populate()
+    {
+        Conceal(Pirates.Crew);
+        Quip("buried-pirate", "buoy-pirate", "palm-pirate", "mermaid-pirate");
+        WhenFound("map-pirate", () => Scene["map"].MoveYTo(Scene["map"].Position.Y - 0.3f, 0.3f));
+        Fill(Bathers.All);
+        Fill(
+            new("hut-dog", Animal.Dog, AnimalMotions.Beg) { Sunk = 70 },
+            new("gull", Animal.Bird.In(Color.White, Palette.Sky), BirdMotions.Fly) { Rocks = 8 }
+        );
+        PlaceCaptain();
+        Enliven();
+    }
+
+    private void PlaceCaptain()
+    {
+        captain = Bystander(
+            "captain",
+            new Actor(Animal.Bird.In(Palette.Green, Palette.Yellow))
+                .Prop("hat", Pirates.Props.Part("captains-hat"), on: "face", y: 36, scale: 0.8f)
+                .Plays("idle", BirdMotions.Hop.Face(Expression.Angry))
+                .Plays("gloat", BirdMotions.Sing)
+        );
+        foreach (var pirate in Pirates.Crew)
+            WhenFound(pirate.Id, () => captain.React("gloat"));
+        Scene.WhenWon(() => Scene.Burst("ship", Effects.Confetti));
+    }
+
+    private void Enliven()
+    {
+        Scene.Sway("ship", 1.5f, 4);
+        foreach (var afloat in new[] { "whale", "surf", "timid-shark", "buoys", "flamingo" })
+            Scene.Bob(afloat, 0.05f, 2.6f);
+        Scene.Bob("ball-in-play", 0.25f, 1.1f);
+        Scene.Drift("ball-in-play", 0.6f, 2.2f);
+        Scene.Bob("thief", 0.12f, 0.9f);
+        Scene.Drift("sunbathing-crab", 0.7f, 6);
+    }
+}
