@@ -17,8 +17,6 @@ internal static class HudTemplate
         hud.CountBox = safe.AddChild(hud.CountText.Owner.Parent!.Hidden());
         hud.SpeechText = SpeechBubble.AddTo(safe);
         hud.SpeechObject = hud.SpeechText.Owner.Parent!.Hidden();
-        hud.TickImage = Verdict(safe, "TickImage", "tick");
-        hud.XImage = Verdict(safe, "XImage", "cross");
 
         stage.CanvasRect = canvas.RectTransform();
         stage.TopRect = TopBar(safe, hud).RectTransform();
@@ -59,10 +57,14 @@ internal static class HudTemplate
         hud.InfinetiImageObject = hint.Art("InfinetiImageObject", GameplayScene.Art("unlimited"))
             .At(Anchor.TopRight, -10, -12);
         hud.SkipButton = row.TextButton("SkipButton", Palette.Green, "s_skip", "video").Get<Button>();
+
+        hud.TickImage = Verdict(bar, "TickImage", "tick");
+        hud.XImage = Verdict(bar, "XImage", "cross");
+        row.Add(new GivesWay(hud.TickImage.Owner, hud.XImage.Owner));
         return bar;
     }
 
-    // Low down, where it leaves the faces of the ending in view.
+    // Over the buttons, which no longer act, so that it leaves the ending in view.
     private static Image Verdict(SceneObject parent, string name, string id) =>
-        parent.Art(name, GameplayScene.Art(id)).At(Anchor.Bottom, 0, BarHeight + 160).Hidden().Get<Image>();
+        parent.Art(name, GameplayScene.Art(id)).At(Anchor.Bottom, 0, 140).Hidden().Get<Image>();
 }
