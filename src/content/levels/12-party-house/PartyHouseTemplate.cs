@@ -5,8 +5,7 @@ internal sealed class PartyHouseTemplate : CrowdTemplate<Level_12>
 {
     protected override Sprite Emblem => PartyGuests.Props.Part("emblem");
 
-    public override void PoseWin() =>
-        Scene["win-card"].Add(new SpriteRenderer { Sprite = PartyGuests.Photo });
+    public override void PoseWin() => Scene["win-card"].Add(new SpriteRenderer { Sprite = PartyPhoto.Print });
 
     protected override void Populate()
     {
@@ -51,7 +50,7 @@ internal sealed class PartyHouseTemplate : CrowdTemplate<Level_12>
         var print = Overlay.AddChild("completePicture");
         (print.LocalPosition, print.LocalRotation) = (new Vector2(0, 110), 3);
         print.LocalScale = new Vector2(Sprite.PixelsPerUnit);
-        Level.completePicture = print.Add(new SpriteRenderer { Sprite = PartyGuests.Photo, Alpha = 0 });
+        Level.completePicture = print.Add(new SpriteRenderer { Sprite = PartyPhoto.Print, Alpha = 0 });
     }
 
     private void PlaceGranny()
@@ -84,7 +83,6 @@ internal sealed class PartyHouseTemplate : CrowdTemplate<Level_12>
         Scene.Sway("closed-wardrobe", 0.7f, 0.5f);
         Scene.Sway("phone", 3, 0.9f);
         Scene.Sway("plates", 3);
-        Scene.Sway("aeroplane", 7);
         Scene.Sway("pendulum", 10, 1.6f);
         Scene.Bob("ghost");
         Scene.Bob("lost-balloons", 0.25f, 5);

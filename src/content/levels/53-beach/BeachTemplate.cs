@@ -27,6 +27,7 @@ internal sealed class BeachTemplate : CrowdTemplate<Level_53>
         Conceal(Pirates.Crew);
         Quip("buried-pirate", "buoy-pirate", "palm-pirate", "mermaid-pirate");
         WhenFound("map-pirate", () => Scene["map"].MoveYTo(Scene["map"].Position.Y - 0.3f, 0.3f));
+        WhenFound("mermaid-pirate", () => Scene.Burst("mermaid-pirate", Effects.Hearts));
         Fill(Bathers.All);
         Fill(
             new("hut-dog", Animal.Dog, AnimalMotions.Beg) { Sunk = 70 },
@@ -41,7 +42,7 @@ internal sealed class BeachTemplate : CrowdTemplate<Level_53>
         captain = Bystander(
             "captain",
             new Actor(Animal.Bird.In(Palette.Green, Palette.Yellow))
-                .Prop("hat", Pirates.Props.Part("captains-hat"), on: "face", y: 36, scale: 0.8f)
+                .Prop("hat", Pirates.Props.Part("captains-hat"), on: "face", y: 40, scale: 1.1f)
                 .Plays("idle", BirdMotions.Hop.Face(Expression.Angry))
                 .Plays("gloat", BirdMotions.Sing)
         );

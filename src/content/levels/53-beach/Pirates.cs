@@ -78,7 +78,6 @@ internal static class Pirates
         {
             Hiding = Motion.Pose.Face(Expression.Sly),
             Sunk = 400,
-            Leap = new(0, 390),
             Found = Motions.Love,
         },
         new("buoy-pirate", Pirate(Build.Average, Pale, Beard.Moustache.In(HairColors.Ginger)))
