@@ -76,8 +76,9 @@ internal sealed partial class LevelScene
     public void WhenWon(Action reaction) =>
         When(static () => GameplayController.Instance.Outcome == LevelOutcome.Won, reaction);
 
+    /// <summary>Not at a time-out, which a revive may take back.</summary>
     public void WhenLost(Action reaction) =>
-        When(static () => GameplayController.Instance.Outcome == LevelOutcome.Lost, reaction);
+        When(static () => GameplayController.Instance.IsLostForGood, reaction);
 
     private SpriteRenderer Measure(string name, Rect area)
     {

@@ -72,6 +72,41 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_template_mourns_a_loss_but_not_a_time_out()
+    {
+        var losses = 0;
+        using var game = ToolkitFixture.Play(level => level.Scene.WhenLost(() => losses++));
+
+        game.RunClockDownTo(0);
+        game.Revive();
+        Assert.Equal(0, losses);
+
+        game.Host.GameLose(2, true);
+        game.Play("wait 1");
+        Assert.Equal(1, losses);
+    }
+
+    [Theory]
+    [InlineData(LevelOutcome.Won)]
+    [InlineData(LevelOutcome.Lost)]
+    public void A_result_under_the_hint_popup_leads_on_to_a_level_that_takes_presses(LevelOutcome outcome)
+    {
+        using var game = Start();
+        UseProfile.CanShowRate = false;
+        game.Play("tap HintButton", "expect popup HintPopup");
+
+        if (outcome == LevelOutcome.Won)
+        {
+            game.Host.currentLevel.OnWin();
+            game.Play("wait NextLevelButton", "tap NextLevelButton");
+        }
+        else
+            game.Host.GameLose(2, true);
+
+        game.Play("expect playing", "expect no-popup", "hint", "tap win", "expect won");
+    }
+
+    [Fact]
     public void A_skip_video_closed_early_pauses_the_clock_which_a_level_can_still_stop()
     {
         using var game = Start();

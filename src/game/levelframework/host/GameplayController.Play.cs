@@ -3,6 +3,15 @@ namespace Tozzle;
 // The state of play. A level pauses for a skip video or the offer of a revive, and ends only once.
 public sealed partial class GameplayController
 {
+    /// <summary>The hint popup is open.</summary>
+    internal bool isPopupShowing;
+
+    /// <summary>Levels clear it before a scripted ending, which stops the clock.</summary>
+    internal bool isCountDown;
+
+    /// <summary>A sticker is being dragged, so the stage must not pan.</summary>
+    internal bool isDragingObject;
+
     private Phase phase = Phase.Loading;
 
     /// <summary>The first win or loss that the level reported during a pause.</summary>
@@ -25,7 +34,7 @@ public sealed partial class GameplayController
     public static bool TakesGestures => Instance is { isPlayingGame: true } && !IsCovered;
 
     /// <summary>Clearing it pauses the level. Setting it resumes a paused level, and never an ended one.</summary>
-    public bool isPlayingGame
+    internal bool isPlayingGame
     {
         get => phase == Phase.Playing;
         set
@@ -42,13 +51,8 @@ public sealed partial class GameplayController
     /// <summary>A time-out is a loss until a revive takes it back.</summary>
     public LevelOutcome Outcome { get; private set; }
 
-    public bool isPopupShowing { get; set; }
-
-    /// <summary>Levels clear it before a scripted ending, which stops the clock.</summary>
-    public bool isCountDown { get; set; }
-
-    /// <summary>A sticker is being dragged, so the stage must not pan.</summary>
-    public bool isDragingObject { get; set; }
+    /// <summary>Lost, with no revive on offer.</summary>
+    public bool IsLostForGood => Outcome == LevelOutcome.Lost && phase == Phase.Ended;
 
     /// <summary>Loses the level. After the delay it starts again, or else a revive is offered.</summary>
     public void GameLose(float timeDelay, bool isReplay)

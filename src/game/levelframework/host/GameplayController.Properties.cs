@@ -1,6 +1,6 @@
 namespace Tozzle;
 
-// The host's state once more, under the names that code outside the rules goes by.
+// The public face of the host's internal fields: which level it plays is only read, and the flags may be set.
 public sealed partial class GameplayController
 {
     public int RealIDLevelCurrent => realIDLevelCurrent;
