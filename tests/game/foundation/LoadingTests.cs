@@ -65,6 +65,20 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_level_that_fails_to_load_for_its_replay_leads_home_too()
+    {
+        using var game = FixtureGame.With(_ => { });
+        var flaky = new FlakyTemplate { IsBroken = false };
+        game.Game.Engine.Templates.Register("Level_3", flaky);
+        game.Play("level 3");
+
+        flaky.IsBroken = true;
+        game.Host.GameLose(0, isReplay: true);
+
+        game.Play("expect scene HomeScene", "expect text \"That level would not open\"");
+    }
+
+    [Fact]
     public void Two_loads_of_one_key_share_one_handle()
     {
         using var game = new HeadlessGame();

@@ -56,6 +56,14 @@ public sealed class Loading : Component
         StartRoutine(Fill(sceneName));
     }
 
+    /// <summary>Takes the player home from a gameplay scene that has opened without its level.</summary>
+    internal IEnumerable<Wait> LeaveFailedLevel()
+    {
+        yield return Wait.Until(() => !IsShowing);
+        ActionCloseLoading += ReportFailedLevel;
+        Root.LoadScene(SceneName.HOME_SCENE);
+    }
+
     private static void Announce(string sceneName) =>
         Root.CurrentScene = sceneName switch
         {

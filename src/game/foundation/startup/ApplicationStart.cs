@@ -24,7 +24,7 @@ public static class ApplicationStart
     public static T RegisterPrefabService<T>(string path)
         where T : Component => Engine.Current.Templates.Instantiate<T>(path);
 
-    private static void RegisterSceneEvent()
+    public static void RegisterSceneEvent()
     {
         var registry = ServiceRegistry.Current;
         registry.RegisterSingleton<MessageRouter>();
@@ -35,7 +35,7 @@ public static class ApplicationStart
         };
     }
 
-    private static void RegisterServices()
+    public static void RegisterServices()
     {
         if (!UseProfile.IsFirstTimeInstall)
             RemoteConfigController.ReloadFirebaseKeys();

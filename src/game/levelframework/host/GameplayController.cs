@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tozzle;
 
 /// <summary>The host of the gameplay scene: loads the current level, starts it, and keeps the state of play.</summary>
@@ -7,22 +9,47 @@ public sealed partial class GameplayController : Component
     internal GameScene GameScene = null!;
     internal TutorialController TutorialController = null!;
 
+    internal int realIDLevelCurrent;
+    internal int showIDLevelCurrent;
+    internal string realIDLevelCurrentForLog = "";
+    internal string showIDlevelCurrentForLog = "";
+
+    /// <summary>Null until the level's template has loaded.</summary>
+    internal BaseLevel currentLevel = null!;
+
     /// <summary>Null outside the gameplay scene.</summary>
     public static GameplayController Instance => Sole<GameplayController>.Instance!;
 
-    public int realIDLevelCurrent { get; private set; }
-    public int showIDLevelCurrent { get; private set; }
-    public string realIDLevelCurrentForLog => Utils.ConvertIDToTypeString(realIDLevelCurrent);
-    public string showIDlevelCurrentForLog => Utils.ConvertIDToTypeString(showIDLevelCurrent);
     public string? AddressableLevelKey { get; private set; }
-
-    /// <summary>Null until the level's template has loaded.</summary>
-    public BaseLevel currentLevel { get; private set; } = null!;
 
     /// <summary>The level's row of the catalogue.</summary>
     public LevelData LevelData { get; private set; } = null!;
 
     private static LevelDataController Catalogue => GameController.Instance.LevelDataController;
+
+    /// <summary>Starts the level at the stored position, as soon as its template has loaded.</summary>
+    public void Init()
+    {
+        GetDefaultInfo();
+        GameController.Instance.AddressableManager.LoadObject(AddressableLevelKey, StartLevel);
+    }
+
+    /// <summary>Works out which level stands at the stored position.</summary>
+    [MemberNotNull(nameof(AddressableLevelKey))]
+    public void GetDefaultInfo()
+    {
+        showIDLevelCurrent = GameData.LevelCurrent;
+        realIDLevelCurrent = Catalogue.GetLevelIDByShowID(showIDLevelCurrent);
+        showIDlevelCurrentForLog = Utils.ConvertIDToTypeString(showIDLevelCurrent);
+        realIDLevelCurrentForLog = Utils.ConvertIDToTypeString(realIDLevelCurrent);
+        AddressableLevelKey = AddressableManager.LevelKey(realIDLevelCurrent);
+    }
+
+    public void ReleaseAssetLevelCurrent()
+    {
+        if (AddressableLevelKey is not null)
+            GameController.Instance?.AddressableManager.ReleaseHandleObject(AddressableLevelKey);
+    }
 
     /// <summary>Moves the stored position on by one, and marks the level there, if there is one.</summary>
     internal static void AdvanceLevel()
@@ -47,24 +74,19 @@ public sealed partial class GameplayController : Component
 
     protected override void OnQuit() => LogLevelEnd(ReasonType.QUIT_APP);
 
-    protected override void OnDestroyed()
-    {
-        if (AddressableLevelKey is not null)
-            GameController.Instance?.AddressableManager.ReleaseHandleObject(AddressableLevelKey);
-    }
-
-    private void Init()
-    {
-        showIDLevelCurrent = GameData.LevelCurrent;
-        realIDLevelCurrent = Catalogue.GetLevelIDByShowID(showIDLevelCurrent);
-        AddressableLevelKey = AddressableManager.LevelKey(realIDLevelCurrent);
-        GameController.Instance.AddressableManager.LoadObject(AddressableLevelKey, StartLevel);
-    }
+    protected override void OnDestroyed() => ReleaseAssetLevelCurrent();
 
     private void StartLevel(TemplateHandle handle)
     {
-        if (IsDestroyed || handle.Template is null)
+        if (IsDestroyed)
             return;
+        if (handle.Template is null)
+        {
+            // A replay loads its template once more, when the loading screen has already let it through.
+            StartRoutine(GameController.Instance.Loading.LeaveFailedLevel());
+            return;
+        }
+
         currentLevel = handle.Template.Build().Get<BaseLevel>();
         phase = Phase.Playing;
         isCountDown = true;
