@@ -25,14 +25,18 @@ public sealed partial class MusicManager
 
     public void PlayLevelSound(int track) => PlayEffect(ClipOf(NameMusic.Level, track));
 
+    public static AudioClip? GetClipInList(MusicData data) =>
+        GetClipInList(data, Engine.Current.Random.Next(data.audioClip.Count));
+
+    /// <summary>A track outside the list gives the nearest clip.</summary>
+    public static AudioClip? GetClipInList(MusicData data, int track) =>
+        data.audioClip is { Count: > 0 } list ? list[Math.Clamp(track, 0, list.Count - 1)] : null;
+
     private void PlayEffect(AudioClip? clip) => PlaySound(clip, SourceAudio.Effect);
 
-    private IReadOnlyList<AudioClip> ClipsOf(NameMusic name) =>
-        clips.GetValueOrDefault(name)?.audioClip ?? [];
-
     private AudioClip? AnyClipOf(NameMusic name) =>
-        ClipOf(name, Engine.Current.Random.Next(ClipsOf(name).Count));
+        clips.TryGetValue(name, out var data) ? GetClipInList(data) : null;
 
     private AudioClip? ClipOf(NameMusic name, int track) =>
-        ClipsOf(name) is { Count: > 0 } list ? list[Math.Clamp(track, 0, list.Count - 1)] : null;
+        clips.TryGetValue(name, out var data) ? GetClipInList(data, track) : null;
 }

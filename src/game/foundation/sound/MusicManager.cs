@@ -70,9 +70,19 @@ public sealed partial class MusicManager : Component
     /// <summary>Plays outside the pool; here the music answers to its own switch.</summary>
     public void PlaySound(NameMusic name, SourceAudio source)
     {
+        Log.Info(FormattableString.Invariant($"MasterVolume: {MasterVolume}"));
         var volume = source == SourceAudio.Music ? MusicVolume : MasterVolume;
-        if (volume != 0 && AnyClipOf(name) is { } clip)
-            PlayOneShot(clip, OwnSourceOf(source));
+        if (volume == 0 || AnyClipOf(name) is not { } clip)
+            return;
+        PlayOneShot(clip, OwnSourceOf(source));
+        if (source == SourceAudio.Music)
+            Log.Info("musicSource.clip: " + clip.Name);
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var data in clips.Values)
+            data.CountDown(Clock.Delta);
     }
 
     private AudioSource OwnSourceOf(SourceAudio source) =>
