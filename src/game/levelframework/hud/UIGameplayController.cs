@@ -36,6 +36,8 @@ public sealed partial class UIGameplayController : Component
         return UI_InLevelParent.AddChild(piece);
     }
 
+    public SceneObject GetSafeAreaTrans() => SafeAreaTrans;
+
     public void ActiveTick() => Grow(TickImage.Owner);
 
     public void ActiveX() => Grow(XImage.Owner);

@@ -26,6 +26,16 @@ public sealed partial class GameScene : Component
         FillPools();
     }
 
+    public SpriteRenderer? GetBG() => BG;
+
+    public SceneObject GetLevelTransform() => LevelChildTrans;
+
+    public bool IsPointerOverUIObject() => Pointer.IsOverUI;
+
+    /// <summary>Undoes the fitting and any pan.</summary>
+    public void ResetInfo() =>
+        (LevelChildTrans.LocalPosition, LevelParentTrans.LocalScale) = (Vector2.Zero, Vector2.One);
+
     protected override void OnLateUpdate()
     {
         if (!Host.isPlayingGame)
