@@ -93,10 +93,54 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_cabbage_goes_in_two_bites()
+    {
+        var whole = game.Host.currentLevel.Thing("cabbage", 0, 0).Get<SpriteRenderer>();
+        var cabbage = whole.Owner.Add(new Cabbage { SpriteRenderer = whole, SpriteEnd = Fixture.Box(1, 1) });
+        List<(bool IsBitten, bool IsThere)> seen = [];
+
+        game.Host.currentLevel.StartRoutine(cabbage.Corroded(0.6f));
+        for (var look = 0; look < 3; look++)
+        {
+            game.Game.Wait(0.5);
+            seen.Add((whole.Sprite == cabbage.SpriteEnd, whole.Owner.IsActive));
+        }
+
+        Assert.Equal([(false, true), (true, true), (true, false)], seen);
+    }
+
+    [Fact]
+    public void Answers_report_their_index_and_the_rowing_button_can_be_switched_off()
+    {
+        var chooser = new Chooser();
+        var (speech, part, row) = (Button("speech", 200), Button("part", 0), Button("row", -200));
+        speech.Owner.Add(new SpeechOptionButton { _button = speech }).SetUp(1, chooser.SelectPartOption);
+        part.Owner.Add(new PartOptionButton { _button = part }).SetUp(2, chooser);
+        var rowing = row.Owner.Add(new AcrossTheRiverButton { SeftButton = row });
+        rowing.Init(() =>
+        {
+            chooser.Add(3);
+            rowing.SetInteractableButton(false);
+        });
+
+        game.Play("tap part", "tap speech", "tap row", $"tap {FixtureGame.At(0, row.Owner.Position.Y)}");
+
+        Assert.Equal([2, 1, 3], chooser);
+
+        Button Button(string name, float y) =>
+            Hud.TextButton(name, Palette.Blue, key: null).At(0, y).Get<Button>();
+    }
+
     public void Dispose() => game.Dispose();
 
     private SkeletonAnimation Performer(params string[] animations) =>
         animations
             .Aggregate(new Actor(Cast.Girl), (actor, name) => actor.Plays(name, Motion.Once(0.5f)))
             .AddTo(game["Fixture"].AddChild("Performer"));
+
+    private sealed class Chooser : List<int>, IPartChooser
+    {
+        public void SelectPartOption(int option) => Add(option);
+    }
 }

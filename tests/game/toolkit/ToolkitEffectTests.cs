@@ -2,12 +2,8 @@ using Dravik;
 
 namespace Tozzle.Tests;
 
-public sealed class ToolkitEffectTests : IDisposable
+public sealed class ToolkitEffectTests : BareEngineTest
 {
-    private readonly Engine engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void An_object_hides_itself_after_every_showing()
     {
@@ -41,7 +37,7 @@ public sealed class ToolkitEffectTests : IDisposable
 
         foreach (var expected in new[] { 5, 10, 5 })
         {
-            Wait(engine.Clock.Time == 0 ? 0.5 : 1);
+            Wait(Engine.Clock.Time == 0 ? 0.5 : 1);
             Assert.Equal(expected, sprite.Material.GetFloat("shine"), 0.5f);
         }
         runs.Kill(true);
@@ -56,7 +52,7 @@ public sealed class ToolkitEffectTests : IDisposable
         var thing = Thing();
         thing.Add(
             new DesignerTween(it =>
-                Tween.Pause(it, 1).OnStart(() => starts.Add(Math.Round(engine.Clock.Time)))
+                Tween.Pause(it, 1).OnStart(() => starts.Add(Math.Round(Engine.Clock.Time)))
             )
             {
                 PlaysWhenEnabled = false,
@@ -78,6 +74,66 @@ public sealed class ToolkitEffectTests : IDisposable
         Assert.False(label.Owner.IsActive);
         EventManager.UpdateCountingInGame?.Invoke(3, 15);
         Assert.Equal((true, "3/15"), (label.Owner.IsActive, label.Text));
+    }
+
+    [Fact]
+    public void Pictures_scroll_at_their_speed_and_never_wrap()
+    {
+        var speed = new Vector2(2, -1);
+        Material[] materials =
+        [
+            Thing()
+                .Add<SpriteRenderer>()
+                .Owner.Add(new ScrollingMaterial { Speed = speed })
+                .Owner.Get<SpriteRenderer>()
+                .Material,
+            Thing()
+                .WithImage(null)
+                .Owner.Add(new ScrollingMatUI { Speed = speed })
+                .Owner.Get<Image>()
+                .Material,
+            Thing()
+                .WithImage(null)
+                .Owner.Add(new ScrollTextureUI { Speed = speed })
+                .Owner.Get<Image>()
+                .Material,
+        ];
+
+        Wait(2);
+        Assert.All(materials, material => AssertNear(2 * speed, material.Offset));
+    }
+
+    [Fact]
+    public void Each_call_leaves_another_copy_under_the_finger()
+    {
+        var spawner = Thing().Add(new PoolMonobehaviour { _prefab = () => new("mark"), _scale = 3 });
+        spawner.Owner.Position = new Vector2(4);
+        Engine.Pointer.Move(Camera.Main.WorldToScreen(new Vector2(1, 2)));
+        Wait(0.1);
+
+        spawner.SpawnPrefabOnCurrentMouse();
+        spawner.SpawnPrefabOnCurrentMouse();
+
+        Assert.Equal([new(3), new(3)], spawner.Owner.Children.Select(copy => copy.LocalScale));
+        Assert.All(spawner.Owner.Children, copy => AssertNear(new(1, 2), copy.Position));
+    }
+
+    [Fact]
+    public void A_change_of_scene_hides_an_object_for_the_last_time_unless_it_is_kept()
+    {
+        var heard = "";
+        var thing = Thing()
+            .Add(new OneTimeMonobihavior { _onEnable = () => heard += "+", _onDisable = () => heard += "-" })
+            .Owner;
+        var kept = Thing().Add<DontDestroyLoadOn>().Owner;
+        thing.SetActive(false);
+        thing.SetActive(true);
+
+        Engine.Scenes.Register("next", _ => { });
+        Engine.Scenes.Load("next");
+        Wait(0.1);
+
+        Assert.Equal(("+-+-", true), (heard, kept.IsLive));
     }
 
     [Fact]
@@ -123,18 +179,10 @@ public sealed class ToolkitEffectTests : IDisposable
                 }
             );
 
-        engine.Tick(2 * Clock.FixedStep);
+        Engine.Tick(2 * Clock.FixedStep);
         handler.Owner.Position = new Vector2(5);
-        engine.Tick(Clock.FixedStep);
+        Engine.Tick(Clock.FixedStep);
         Assert.Equal(expected, string.Join(' ', heard));
         Assert.Null(handler.CollisionBox);
-    }
-
-    private SceneObject Thing() => engine.Scenes.Root.AddChild("thing");
-
-    private void Wait(double seconds)
-    {
-        for (var frame = 0; frame < Math.Round(seconds * 60); frame++)
-            engine.Tick(1.0 / 60);
     }
 }
