@@ -103,6 +103,21 @@ public sealed class GameRootTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Music_played_by_name_answers_to_the_music_switch_and_effects_to_the_sound_switch()
+    {
+        using var game = Boot();
+        Profile.OnSound = false;
+
+        Music.PlaySound(NameMusic.Win, MusicManager.SourceAudio.Effect);
+        Music.PlaySound(NameMusic.Win, MusicManager.SourceAudio.Music);
+        Profile.OnMusic = false;
+        Music.PlaySound(NameMusic.Lose, MusicManager.SourceAudio.Music);
+
+        Assert.False(Music.effectSource.IsPlaying);
+        Assert.Contains(Music.musicSource.Clip, Music.clips[NameMusic.Win].audioClip);
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0, 0)]
