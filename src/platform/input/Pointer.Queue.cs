@@ -7,7 +7,7 @@ public sealed partial class Pointer
     private (Vector2 Screen, bool IsDown) latest = (-Device.ScreenSize, false);
     private float queuedWheel;
 
-    public void Press(Vector2 screen) => Enqueue(screen, isDown: true);
+    public void Press(Vector2 screen) => Enqueue(screen, isDown: !IsStraySecondClick(screen));
 
     public void Move(Vector2 screen) => Enqueue(screen, latest.IsDown);
 

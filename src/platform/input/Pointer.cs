@@ -59,6 +59,7 @@ public sealed partial class Pointer
         }
         else if (WasReleased)
         {
+            lastRelease = (Screen, engine.Clock.UnscaledTime);
             // A drop must know what it is over, even if no fixed step has run since the last move.
             engine.Physics.Step();
             Send(Pressed, static component => component.OnPointerUp());
