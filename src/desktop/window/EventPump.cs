@@ -36,6 +36,8 @@ internal sealed unsafe class EventPump(Window window, Engine engine)
                 engine.Pointer.Release(OnScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
+                // A window that opened or was resized under a resting mouse has seen no motion.
+                engine.Pointer.Move(OnScreen(e.wheel.mouse_x, e.wheel.mouse_y));
                 engine.Pointer.Scroll(e.wheel.y);
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key:

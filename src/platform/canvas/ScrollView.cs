@@ -14,7 +14,7 @@ public class ScrollView : Control
 
     private float velocity;
     private float wheelToGo;
-    private float grabbedY;
+    private Vector2 grabbedAt;
     private float grabbedOffset;
     private bool isHeld;
 
@@ -30,10 +30,10 @@ public class ScrollView : Control
 
     public float MaxOffset => Math.Max(Content.Size.Y - RectTransform.Size.Y, 0);
 
-    /// <summary>The latest press scrolled the view or stopped it, so it is not a click on anything inside.</summary>
+    /// <summary>The latest press became a drag or stopped the view, so it is not a click on anything inside.</summary>
     public bool HasTakenPress { get; private set; }
 
-    private float PointerY => Owner.ToLocal(Pointer.World).Y;
+    private Vector2 PointerAt => Owner.ToLocal(Pointer.World);
 
     /// <summary>Glides there in real time, unless the player takes over.</summary>
     public Tween ScrollTo(float offset, float seconds, Ease ease = Ease.OutQuad)
@@ -64,18 +64,18 @@ public class ScrollView : Control
     {
         HasTakenPress = Math.Abs(velocity) > CatchSpeed;
         Stop();
-        (isHeld, grabbedY, grabbedOffset) = (IsUsable, PointerY, Offset);
+        (isHeld, grabbedAt, grabbedOffset) = (IsUsable, PointerAt, Offset);
     }
 
     protected internal override void OnPointerDrag()
     {
-        var pull = PointerY - grabbedY;
-        HasTakenPress |= Math.Abs(pull) > DragThreshold;
+        var pull = PointerAt - grabbedAt;
+        HasTakenPress |= pull.Length() > DragThreshold;
         if (!isHeld || !HasTakenPress || Clock.UnscaledDelta == 0)
             return;
         var before = Offset;
         // What was already beyond the end when it was grabbed has been resisted once.
-        Offset = Resisted(Clamped(grabbedOffset) + pull) + grabbedOffset - Clamped(grabbedOffset);
+        Offset = Resisted(Clamped(grabbedOffset) + pull.Y) + grabbedOffset - Clamped(grabbedOffset);
         velocity = float.Lerp((Offset - before) / Clock.UnscaledDelta, velocity, Decay(25));
     }
 

@@ -37,15 +37,17 @@ public sealed class LevelListTests : IDisposable
         Assert.InRange(List.Owner.FindAll<LevelButton>().Count(), 8, 10);
     }
 
-    [Fact]
-    public void A_drag_from_a_card_scrolls_the_list_and_opens_nothing()
+    [Theory]
+    [InlineData("280,900", true)]
+    [InlineData("480,1400", false)]
+    public void A_drag_from_a_card_opens_nothing(string to, bool scrolls)
     {
         Open(levels: 55);
 
-        game.Play("drag 280,1400 280,900\nwait 3");
+        game.Play($"drag 280,1400 {to}\nwait 3");
 
         Assert.True(Sight.IsIn(SceneName.HOME_SCENE));
-        Assert.True(List.Offset > 450);
+        Assert.Equal(scrolls, List.Offset > 450);
     }
 
     [Fact]
