@@ -1,6 +1,6 @@
 using Tozzle.Desktop;
 using Tozzle.Workbench;
-using static Tozzle.RemoteConfigController;
+using static Tozzle.RemoteConfig<Tozzle.RemoteConfigController>;
 
 namespace Tozzle.Tests;
 
@@ -67,6 +67,19 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(answer, GetIntConfig("answer", 0));
         Assert.Equal(answer == 42 ? 1 : 2, server.Requests.Count);
+    }
+
+    [Fact]
+    public void The_second_door_has_a_fetch_of_its_own_and_the_second_store_stays_empty()
+    {
+        using var game = Start();
+        game.WaitForFetch();
+        Assert.Equal((0, 0), (OrvRemoteConfig.GetIntConfig("answer", 0), PlayfabIntConfig("answer", 0)));
+        server.Answer = LoopbackServer.Text("""{"answer": 43}""");
+
+        game.Engine.Run(() => _ = OrvRemoteConfig.FetchDataNow());
+
+        game.WaitUntil(() => OrvRemoteConfig.GetIntConfig("answer", 0) == 43, "a fetch past the cache");
     }
 
     [Fact]

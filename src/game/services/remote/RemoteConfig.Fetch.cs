@@ -1,7 +1,7 @@
 namespace Tozzle;
 
 // Fetching and activating the values.
-public static partial class RemoteConfigController
+public abstract partial class RemoteConfig<TSelf>
 {
     private static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(6);
 
