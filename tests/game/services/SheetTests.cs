@@ -27,9 +27,11 @@ public sealed class SheetTests
         );
 
     [Fact]
-    public void Plain_rows_fill_objects_by_field_name()
+    public void Plain_rows_fill_objects_by_field_name_but_for_blank_cells_and_unreadable_types()
     {
-        var rows = CSVOnlineReader.Read("isOn,time_delay_show\r\ntrue,30\r\n,9\r\n");
+        var rows = CSVOnlineReader.Read(
+            "isOn,min_version_and,countrys,time_delay_show\r\ntrue,,FR,30\r\n,9\r\n"
+        );
 
         var rule = CSVOnlineReader.Create<ForceUpdateConfig>(Assert.Single(rows));
 

@@ -109,7 +109,7 @@ public sealed class UpdatePromptTests : IDisposable
 
         answer.SetResult(France);
         game.Play("wait 1\nexpect playing");
-        Assert.Equal(("FR", "none"), (GameController.Instance.ForceUpdateController.country, Prompt));
+        Assert.Equal(("FR", "none"), (ForceUpdateController.country, Prompt));
 
         game.Play("home\nexpect popup ForceUpdateBox");
     }

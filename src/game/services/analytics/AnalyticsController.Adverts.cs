@@ -21,19 +21,19 @@ public sealed partial class AnalyticsController
         bool isHasInternet,
         string level,
         string levelRealID
-    )
-    {
-        Parameter[] parameters =
-        [
-            ("actionWatch", action),
-            ("has_ads", isHasVideo.ToString()),
-            ("has_internet", isHasInternet.ToString()),
+    ) =>
+        SendWatch(
+            "ads_reward_show",
+            action,
+            isHasVideo,
+            isHasInternet,
             (PARAM_NAME_LEVEL, level),
-            RealID(levelRealID),
-        ];
-        Send("ads_reward_show", parameters);
-        Send(action, parameters);
-    }
+            RealID(levelRealID)
+        );
+
+    /// <param name="action">The placement, which also names the second of the two events.</param>
+    public void LogWatchInter(string action, bool isHasVideo, bool isHasInternet, string level) =>
+        SendWatch("show_inter", action, isHasVideo, isHasInternet, (PARAM_NAME_LEVEL, level));
 
     public static void LogAdsRevenue(
         string name_event,
@@ -53,4 +53,23 @@ public sealed partial class AnalyticsController
             (StandardNames.Value, value),
             (StandardNames.Currency, currency)
         );
+
+    private static void SendWatch(
+        string eventName,
+        string placement,
+        bool hasAds,
+        bool hasInternet,
+        params Parameter[] level
+    )
+    {
+        Parameter[] parameters =
+        [
+            ("actionWatch", placement),
+            ("has_ads", hasAds.ToString()),
+            ("has_internet", hasInternet.ToString()),
+            .. level,
+        ];
+        Send(eventName, parameters);
+        Send(placement, parameters);
+    }
 }

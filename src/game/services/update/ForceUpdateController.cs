@@ -12,7 +12,11 @@ public sealed class ForceUpdateController : Component
     private Routine? activeForceUpdateCroutine;
 
     /// <summary>Empty until the look-up has answered.</summary>
-    public string country { get; private set; } = "";
+    public static string country
+    {
+        get => Engine.Current.State<State>().country;
+        private set => Engine.Current.State<State>().country = value;
+    }
 
     /// <summary>When the optional prompt last showed. A missing or damaged time is stored as a day ago.</summary>
     public static DateTime LastTimeShowForceUpdate
@@ -44,7 +48,7 @@ public sealed class ForceUpdateController : Component
         activeForceUpdateCroutine = StartRoutine(CheckOnceCountryIsKnown());
     }
 
-    private IEnumerable<Wait> CheckOnceCountryIsKnown()
+    private static IEnumerable<Wait> CheckOnceCountryIsKnown()
     {
         while (country == "" || GameController.Instance.Loading.IsShowing)
             yield return Wait.NextFrame;
@@ -53,7 +57,7 @@ public sealed class ForceUpdateController : Component
             CheckShowForceUpdate();
     }
 
-    private void CheckShowForceUpdate()
+    private static void CheckShowForceUpdate()
     {
         if (
             !RemoteConfigController.GetJsonConfig<ForceUpdateConfig>(FORCE_UPDATE_CONFIG, out var rule)
@@ -72,7 +76,7 @@ public sealed class ForceUpdateController : Component
     private static bool HasPassed(int seconds) =>
         TimeManager.CaculateTime(LastTimeShowForceUpdate, Clock.Now) >= seconds;
 
-    private async Task GetCountryByIP()
+    private static async Task GetCountryByIP()
     {
         var address = ServiceSettings.Current.CountryAddress;
         if (address == "")
@@ -101,5 +105,10 @@ public sealed class ForceUpdateController : Component
         {
             return null;
         }
+    }
+
+    private sealed class State
+    {
+        public string country = "";
     }
 }
