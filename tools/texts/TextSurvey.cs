@@ -52,7 +52,14 @@ internal sealed class TextSurvey
     private void Survey(Screen screen)
     {
         var onlooker = new Onlooker();
-        screen.Visit(onlooker.Options, _ => Note(onlooker));
+        screen.Visit(
+            onlooker.Options,
+            game =>
+            {
+                NoteLanguageRows(game.Engine.Scenes);
+                return Note(onlooker);
+            }
+        );
     }
 
     private void Survey(int level)
@@ -84,6 +91,16 @@ internal sealed class TextSurvey
                 ? hintBox
                 : akin ?? onlooker.SpeechBox!;
             Uses.Add(new TextUse(key, Wording.Plain, box));
+        }
+    }
+
+    /// <summary>In English these rows show no translation, so watching them does not tell how long they get.</summary>
+    private void NoteLanguageRows(Scenes scenes)
+    {
+        foreach (var row in scenes.FindLive<LanguageItem>())
+        {
+            var wording = Wording.Plain with { Before = $"{row.languageText.Text}  (", After = ")" };
+            Uses.Add(new TextUse(row.LanguageName, wording, TextBox.Of(row.languageText)));
         }
     }
 

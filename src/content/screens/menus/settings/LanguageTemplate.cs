@@ -34,16 +34,16 @@ internal static class LanguageTemplate
         box.closeButton = panel.CloseButton("closeButton").Get<Button>();
         box.parentGroup = panel
             .Widget("Languages")
-            .Stretched(30, 126, 30, 44)
-            .WithGrid(2, new Vector2(16, 14))
+            .Stretched(20, 126, 20, 44)
+            .WithGrid(2, new Vector2(10, 12))
             .Owner;
         return box;
     }
 
     private static LanguageItem Row(SystemLanguage language)
     {
-        var row = new SceneObject("Language").Sized(430, 150);
-        var flag = row.Widget("Flag").At(Anchor.Left, 68, 7).Sized(90, 64);
+        var row = new SceneObject("Language").Sized(442, 154);
+        var flag = row.Widget("Flag").At(Anchor.Left, 62, 28).Sized(76, 54);
         flag.WithImage(
             Illustration.Load("screens/menus/settings/flags.svg").Part(language.ToString()),
             ImageFit.Cover,
@@ -51,23 +51,13 @@ internal static class LanguageTemplate
         );
         flag.Widget("Frame").Stretched(-3).WithImage(MenuArt.Get("flag-frame"));
 
-        var (own, known) = (
-            TextStyles.Body with
-            {
-                Size = 46,
-                Align = TextAlign.Left,
-            },
-            TextStyles.Caption with
-            {
-                Size = 30,
-                Align = TextAlign.Left,
-            }
-        );
-        row.Text("OwnName", own).Stretched(130, 10, 16, 70).Get<Label>().Text = OwnNames[language];
+        var own = TextStyles.Body with { Size = 46, Align = TextAlign.Left };
+        var known = TextStyles.Caption with { Size = 30, Align = TextAlign.Left };
+        row.Text("OwnName", own).Stretched(118, 12, 16, 68).Get<Label>().Text = OwnNames[language];
         var item = row.Add(
             new LanguageItem
             {
-                languageText = row.Text("Name", known).Stretched(130, 74, 16, 24).Get<Label>(),
+                languageText = row.Text("Name", known).Stretched(20, 80, 16, 22).Get<Label>(),
                 selectedImage = row.WithImage(null, slice: Shapes.Slice),
                 onSprite = Shapes.Get("button", Palette.Yellow),
                 offSprite = Shapes.Get("button", Color.White),
