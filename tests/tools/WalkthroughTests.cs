@@ -24,4 +24,16 @@ public sealed class WalkthroughTests
         Assert.StartsWith($"walkthrough:{walkthrough.Split('\n').Length}:", failure.Message);
         Assert.Contains(reason, failure.Message);
     }
+
+    [Fact]
+    public void A_walkthrough_that_expects_English_words_can_be_photographed_in_French()
+    {
+        var french = new GameOptions { Language = SystemLanguage.French };
+        var walkthrough = Walkthrough.Parse("start", "expect text \"Level 1\"").WithoutWords(french);
+        using var game = new HeadlessGame(french);
+
+        walkthrough.Run(game);
+
+        Assert.Contains("Niveau 1", Sight.Texts);
+    }
 }

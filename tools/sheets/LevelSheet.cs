@@ -23,8 +23,9 @@ internal sealed class LevelSheet(HeadlessGame game, ContactSheet sheet)
             )
         )
         {
+            var playable = walkthrough.WithoutWords(options);
             using var game = new HeadlessGame(options);
-            new LevelSheet(game, sheet).Follow(walkthrough, fromTheStart: sheet.Count == 0);
+            new LevelSheet(game, sheet).Follow(playable, fromTheStart: sheet.Count == 0);
         }
         AddPictures(sheet, Levels.Find(number) ?? throw new PlayFailure($"there is no level {number}"));
         return sheet;
