@@ -76,13 +76,18 @@ public sealed class SettingsTests : IDisposable
     private static void AssertSwitches(string expected)
     {
         var (popup, profile) = (SettingPopup.Instance!, GameController.Instance.UseProfile);
-        SettingSwitch[] switches = [popup.Music, popup.Sound, popup.Vibration];
+        (Image Track, RectTransform Knob)[] switches =
+        [
+            (popup.Music_ButtonImage, popup.Music_RectIconButtonMove),
+            (popup.Sound_ButtonImage, popup.Sound_RectIconButtonMove),
+            (popup.Vibation_ButtonImage, popup.Vibration_RectIconButtonMove),
+        ];
         var states = expected.Split(' ').Select(word => word == "on").ToArray();
 
         Assert.Equal(states, new[] { profile.OnMusic, profile.OnSound, profile.OnVibration });
         Assert.Equal(
             states.Select(isOn => isOn ? (popup.OnSprite, 7f) : (popup.OffSprite, 62f)),
-            switches.Select(each => (each.ButtonImage.Sprite!, each.RectIconButtonMove.AnchoredPosition.X))
+            switches.Select(each => (each.Track.Sprite!, each.Knob.AnchoredPosition.X))
         );
     }
 }

@@ -12,6 +12,13 @@ public abstract partial class BaseBox
     public void InitBoxSave(bool isBoxSave, Action? actionOpenSaveBox) =>
         (this.isBoxSave, this.actionOpenSaveBox) = (isBoxSave, actionOpenSaveBox);
 
+    /// <summary>Only notes the mark. A box that has something to hand back overrides it.</summary>
+    public virtual T? SetupBase<T>(bool isSaveBox = false, Action? actionOpenBoxSave = null)
+    {
+        InitBoxSave(isSaveBox, actionOpenBoxSave);
+        return default;
+    }
+
     public virtual void SaveBox()
     {
         if (isBoxSave && actionOpenSaveBox is not null)

@@ -5,6 +5,7 @@ public sealed class LevelButton : Component
 {
     internal Label Title = null!;
     internal Image Background = null!;
+    internal SceneObject LockObject = null!;
     internal Button ButtonSeft = null!;
     internal Button CommingSoonButton = null!;
     internal SceneObject CommingSoon = null!;
@@ -24,6 +25,7 @@ public sealed class LevelButton : Component
         LevelShowID = levelData.LevelShowID;
         LevelStatus = LevelStatus.Unlock;
         Background.Sprite = levelData.UnlockImageSprite;
+        LockObject.SetActive(false);
         WriteTitle();
     }
 

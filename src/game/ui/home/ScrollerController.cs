@@ -4,8 +4,11 @@ namespace Tozzle;
 public sealed class ScrollerController : Component, IListSource
 {
     private const float RowHeight = 500;
-    private const float DelayTime = 0.2f;
-    private const float SecondsPerRow = 0.075f;
+    private const float delayTime = 0.2f;
+    private const Ease tweenType = Ease.OutBack;
+
+    /// <summary>The seconds that the jump takes for every two rows.</summary>
+    private const float TimeX = 0.15f;
 
     public int numberOfCellsPerRow = 2;
     internal RecyclingList LevelListView = null!;
@@ -43,7 +46,7 @@ public sealed class ScrollerController : Component, IListSource
         var catalogue = GameController.Instance.LevelDataController;
         var index = catalogue.GetIndexShowIDInArray(GameData.LevelSelectedCurrent);
         var row = Math.Clamp(index, 0, catalogue.GetMaxLevelLeng()) / numberOfCellsPerRow;
-        DelayedCall(DelayTime, () => LevelListView.JumpToDataIndex(row, Ease.OutBack, row * SecondsPerRow))
+        DelayedCall(delayTime, () => LevelListView.JumpToDataIndex(row, tweenType, TimeX * row / 2))
             .Unscaled();
     }
 }

@@ -4,11 +4,17 @@ namespace Tozzle;
 public sealed class SettingPopup : BaseBox
 {
     internal Button CloseButton = null!;
-    internal SettingSwitch Music = null!;
-    internal SettingSwitch Sound = null!;
-    internal SettingSwitch Vibration = null!;
+    internal Button MusicButton = null!;
+    internal Button SoundButton = null!;
+    internal Button VibrationButton = null!;
     internal Button LanguageButton = null!;
     internal Label LanguageText = null!;
+    internal RectTransform Music_RectIconButtonMove = null!;
+    internal RectTransform Sound_RectIconButtonMove = null!;
+    internal RectTransform Vibration_RectIconButtonMove = null!;
+    internal Image Music_ButtonImage = null!;
+    internal Image Sound_ButtonImage = null!;
+    internal Image Vibation_ButtonImage = null!;
     internal Sprite OnSprite = null!;
     internal Sprite OffSprite = null!;
     internal Vector2 posOn = new(7, 0);
@@ -34,9 +40,9 @@ public sealed class SettingPopup : BaseBox
     protected override void OnAwake()
     {
         CloseButton.Clicked += Close;
-        Wire(Music.Button, () => Profile.OnMusic = !Profile.OnMusic);
-        Wire(Sound.Button, () => Profile.OnSound = !Profile.OnSound);
-        Wire(Vibration.Button, () => Profile.OnVibration = !Profile.OnVibration);
+        Wire(MusicButton, () => Profile.OnMusic = !Profile.OnMusic);
+        Wire(SoundButton, () => Profile.OnSound = !Profile.OnSound);
+        Wire(VibrationButton, () => Profile.OnVibration = !Profile.OnVibration);
         Wire(LanguageButton, () => LanguageBox.Setup(ShowSettings).Show());
     }
 
@@ -50,15 +56,15 @@ public sealed class SettingPopup : BaseBox
 
     private void ShowSettings()
     {
-        ShowState(Music, Profile.OnMusic);
-        ShowState(Sound, Profile.OnSound);
-        ShowState(Vibration, Profile.OnVibration);
+        ShowState(Music_ButtonImage, Music_RectIconButtonMove, Profile.OnMusic);
+        ShowState(Sound_ButtonImage, Sound_RectIconButtonMove, Profile.OnSound);
+        ShowState(Vibation_ButtonImage, Vibration_RectIconButtonMove, Profile.OnVibration);
         LanguageText.Text = LanguageNames.Translated(Localization.language);
     }
 
-    private void ShowState(SettingSwitch setting, bool isOn)
+    private void ShowState(Image track, RectTransform knob, bool isOn)
     {
-        setting.ButtonImage.Sprite = isOn ? OnSprite : OffSprite;
-        setting.RectIconButtonMove.AnchoredPosition = isOn ? posOn : posOff;
+        track.Sprite = isOn ? OnSprite : OffSprite;
+        knob.AnchoredPosition = isOn ? posOn : posOff;
     }
 }

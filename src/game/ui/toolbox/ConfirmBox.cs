@@ -13,6 +13,8 @@ public sealed class ConfirmBox : BaseBox
     internal Label titleText = null!;
     internal Label messegerText = null!;
 
+    public static ConfirmBox? instance => Sole<ConfirmBox>.Instance;
+
     /// <summary>Runs at every close.</summary>
     public Action? moreActionOff { get; set; }
 

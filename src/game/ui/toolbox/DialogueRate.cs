@@ -16,10 +16,12 @@ public sealed class DialogueRate : BaseBox
     private Action? CloseCallback;
     private int countStar;
 
+    public static DialogueRate? instance => Sole<DialogueRate>.Instance;
+
     /// <summary>Appears at once. The box keeps the callback that it was made with.</summary>
     public static DialogueRate Setup(Action? closeCallback = null)
     {
-        var isNew = Sole<DialogueRate>.Instance is null;
+        var isNew = instance is null;
         var box = Obtain<DialogueRate>(PathPrefabs.RATE_GAME_BOX);
         if (isNew)
             box.Init(closeCallback);

@@ -19,6 +19,8 @@ public sealed class PopupRewardBase : BaseBox
     private bool isClickedClaim;
     private bool isClosing;
 
+    public static PopupRewardBase? instance => Sole<PopupRewardBase>.Instance;
+
     /// <summary>Runs once, at the next close.</summary>
     public Action? actionMoreClaim { get; set; }
 

@@ -8,6 +8,8 @@ public sealed class SettingBox : BaseBox
     internal Switch sound = null!;
     internal Switch music = null!;
 
+    public static SettingBox? instance => Sole<SettingBox>.Instance;
+
     /// <summary>Appears at once.</summary>
     public static SettingBox Setup()
     {

@@ -10,6 +10,8 @@ public sealed class WaitingBox : Component
     private Action? action;
     private Tween? _waitDispose;
 
+    public static WaitingBox? instance => Sole<WaitingBox>.Instance;
+
     /// <summary>Appears at once.</summary>
     public static WaitingBox Setup()
     {

@@ -21,6 +21,7 @@ internal static class LevelRowTemplate
                 Content = level.Button.Owner,
                 ButtonSeft = level.Button,
                 Background = level.Picture,
+                LockObject = level.Picture.Owner.Icon("lock", 160),
                 Title = level.Title,
                 CommingSoon = soon.Button.Owner,
                 CommingSoonButton = soon.Button,

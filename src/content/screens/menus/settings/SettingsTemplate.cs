@@ -16,9 +16,15 @@ internal static class SettingsTemplate
         panel.Drifting("note", new Vector2(560, 40), count: 4).At(Anchor.Top, 0, 170).SiblingIndex = 0;
         popup.CloseButton = panel.CloseButton("CloseButton").Get<Button>();
 
-        popup.Music = Switch(Row(panel, "MusicButton", "music", Palette.Pink, y: 232));
-        popup.Sound = Switch(Row(panel, "SoundButton", "sound", Palette.Orange, y: 62));
-        popup.Vibration = Switch(Row(panel, "VibrationButton", "vibration", Palette.Purple, y: -108));
+        (popup.MusicButton, popup.Music_ButtonImage, popup.Music_RectIconButtonMove) = Switch(
+            Row(panel, "MusicButton", "music", Palette.Pink, y: 232)
+        );
+        (popup.SoundButton, popup.Sound_ButtonImage, popup.Sound_RectIconButtonMove) = Switch(
+            Row(panel, "SoundButton", "sound", Palette.Orange, y: 62)
+        );
+        (popup.VibrationButton, popup.Vibation_ButtonImage, popup.Vibration_RectIconButtonMove) = Switch(
+            Row(panel, "VibrationButton", "vibration", Palette.Purple, y: -108)
+        );
 
         var language = panel
             .TextButton("LanguageButton", Palette.Blue, null, "globe")
@@ -40,16 +46,12 @@ internal static class SettingsTemplate
         return row;
     }
 
-    private static SettingSwitch Switch(SceneObject row)
+    private static (Button Button, Image Track, RectTransform Knob) Switch(SceneObject row)
     {
         var track = row.Art("Track", MenuArt.Get("track")).At(Anchor.Right, -104, 0);
         // The knob's places count from the "on" end, which players look for on the right.
         track.LocalScale = new Vector2(-1.1f, 1.1f);
         var knob = track.Art("knob").Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
-        return new SettingSwitch(
-            row.Add(new Button { PressedScale = 0.98f }),
-            track.Get<Image>(),
-            knob.RectTransform()
-        );
+        return (row.Add(new Button { PressedScale = 0.98f }), track.Get<Image>(), knob.RectTransform());
     }
 }
