@@ -110,6 +110,20 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
+    public void Neither_a_lost_network_nor_a_change_of_scene_takes_the_reward_away()
+    {
+        Request();
+        game.Wait(1);
+
+        game.SetOnline(false);
+        game.Engine.Run(() => GameController.Instance.LoadScene(SceneName.GAME_PLAY_SCENE));
+        game.Wait(4.1);
+
+        Assert.True(Sight.IsIn(SceneName.GAME_PLAY_SCENE));
+        Assert.Equal(["block", "reward", "release", "close", "release"], heard);
+    }
+
+    [Fact]
     public void A_video_that_cannot_be_displayed_closes_without_a_reward()
     {
         game.Engine.Templates.Register(VideoScreen.Path, SceneObject () => throw new IOException("torn"));

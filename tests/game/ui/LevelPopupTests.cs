@@ -97,6 +97,20 @@ public sealed class LevelPopupTests : IDisposable
         game.Play($"tap {button}", "expect no-popup", "tap win", "expect won");
     }
 
+    [Theory]
+    [InlineData("tap ContinueButton; wait OkButton; tap OkButton")]
+    [InlineData("wait NoThanksButton; tap NoThanksButton; expect scene HomeScene; level 2")]
+    public void Time_that_runs_out_under_a_hint_leaves_nothing_stuck(string answer)
+    {
+        HintPopup.Setup("Look closer").Show();
+        TimeOut();
+
+        game.Play(answer.Split("; "));
+
+        game.Play("expect no-popup", "expect playing", "tap win", "expect won");
+        Assert.True(BoxController.Instance.IsEmptyStackBox());
+    }
+
     private void Win(string popup) => game.Play("tap win", $"expect popup {popup}", "wait 1");
 
     private void TimeOut()
