@@ -142,15 +142,22 @@ public sealed class ActorTests
         pair.ShowSlot("her/hair");
 
         var (hers, his, both) = (0, 0, 0);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 360; frame++)
-        {
-            pair.Advance(1 / 60f);
-            var (she, he) = (pair.BoneMatrix("her/eyes").M22 < 0.5f, pair.BoneMatrix("him/eyes").M22 < 0.5f);
-            (hers, his, both) = (hers + (she ? 1 : 0), his + (he ? 1 : 0), both + (she && he ? 1 : 0));
-        }
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Watch();
         Assert.Equal((true, true, 0), (hers > 0, his > 0, both));
+        Assert.Equal(0, Platform.Tests.Allocation.Of(Watch));
+
+        void Watch()
+        {
+            for (var frame = 0; frame < 360; frame++)
+            {
+                pair.Advance(1 / 60f);
+                var (she, he) = (
+                    pair.BoneMatrix("her/eyes").M22 < 0.5f,
+                    pair.BoneMatrix("him/eyes").M22 < 0.5f
+                );
+                (hers, his, both) = (hers + (she ? 1 : 0), his + (he ? 1 : 0), both + (she && he ? 1 : 0));
+            }
+        }
     }
 
     [Fact]

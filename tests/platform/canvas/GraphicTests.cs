@@ -81,10 +81,7 @@ public sealed class GraphicTests : CanvasTest
         using var painter = new Painter(Engine);
         var canvas = surface.Canvas;
 
-        Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(Play));
 
         void Play()
         {

@@ -114,10 +114,13 @@ public sealed class SkeletonTests
             engine.Tick(0.1);
         Assert.Equal(-MathF.Sqrt(2), pin.Owner.Position.X, 2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 30; i++)
-            doll.Advance(0.1f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(Play));
+
+        void Play()
+        {
+            for (var i = 0; i < 30; i++)
+                doll.Advance(0.1f);
+        }
     }
 
     private static Rig DollRig()
