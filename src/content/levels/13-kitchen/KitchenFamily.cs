@@ -4,6 +4,7 @@ namespace Tozzle.Content;
 internal sealed class KitchenFamily
 {
     private readonly SkeletonAnimation mum;
+    private readonly SkeletonAnimation mumAtDinner;
     private readonly SkeletonAnimation cat;
     private readonly SkeletonAnimation[] children;
     private string mood = "hungry";
@@ -35,13 +36,11 @@ internal sealed class KitchenFamily
             new Actor(Animal.Cat).Plays("idle", AnimalMotions.Sit).Plays("beg", AnimalMotions.Beg)
         );
 
-        scene.Place(
+        mumAtDinner = scene.Place(
             "dining-mother",
-            new Actor(Cast.Mum).Plays(
-                "idle",
-                Motions.Idle,
-                Poses.HandsOnHips.Look(1).Face(Expression.Puzzled).Talking()
-            )
+            new Actor(Cast.Mum)
+                .Plays("idle", Motions.Idle, Poses.HandsOnHips.Look(1).Face(Expression.Puzzled).Talking())
+                .Plays("proud", Motions.Idle, Poses.HandsClasped.Face(Expression.Happy))
         );
         scene.Place(
             "dining-cat",
@@ -50,6 +49,8 @@ internal sealed class KitchenFamily
         scene.Place("dining-son", new Actor(Cast.Boy).Plays("idle", Motions.Eat));
         scene.Place("dining-daughter", new Actor(Cast.Girl).Plays("idle", Motions.Laugh));
     }
+
+    public void PoseAtDinner() => mumAtDinner.Strike("proud");
 
     public void Hope() => React("think", "hope");
 

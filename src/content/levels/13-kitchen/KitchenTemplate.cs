@@ -9,6 +9,7 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
     {
         Level.room1.Hide();
         Level.room2.Show();
+        family.PoseAtDinner();
     }
 
     protected override void Wire()
@@ -74,8 +75,8 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         Level.riceBefore = Scene["grains"];
         Level.riceAfter = Scene["rice-served"];
 
-        Targets.Tap(0, "rice-jar").Then(family.Hope);
-        Targets.Drag(1, "grains", onto: "cooker").Locked().Then(() => Cook("cooker", Effects.Steam));
+        Targets.Tap(0, "rice-jar").Says().Then(family.Hope);
+        Targets.Drag(1, "grains", onto: "cooker").Locked().Says().Then(() => Cook("cooker", Effects.Steam));
         Level.riceItem = Targets
             .Drag(2, Level.cookerAnimation, "rice", onto: "rice-bowl")
             .Hidden()
@@ -85,7 +86,12 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
 
     private void WireEgg()
     {
-        var opening = Motion.Once(0.5f).ScaleX("fridge-door", (0, 1), (0.5f, -0.14f, Ease.OutCubic));
+        var opening = Motion
+            .Once(0.5f)
+            .ScaleX("fridge-door", (0, 1), (0.25f, 0, Ease.InQuad))
+            .Hide("fridge-door", at: 0.25f)
+            .Show("door-racks", at: 0.25f)
+            .ScaleX("door-racks", (0.25f, 0), (0.5f, 1, Ease.OutBack));
         Level.fridgeAnimation = Scene.Animate("fridge", ("change", opening));
         Level.eggSlotName = "egg";
         Level.fire2 = Scene["pan-fire"];
@@ -96,6 +102,7 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         Level.eggItem = Targets
             .Drag(4, Level.fridgeAnimation, "egg", onto: "pan")
             .Hidden()
+            .Says()
             .Then(() => Cook("pan", Effects.Stars));
         Targets
             .Drag(5, "frying-egg", onto: "egg-plate")
@@ -115,8 +122,9 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         Level.breadItem = Targets
             .Drag(6, Level.fridgeAnimation, "bread", onto: "bread-board")
             .Hidden()
+            .Says()
             .Then(family.Hope);
-        Targets.Zone(7, "whole-loaf", takes: knives).Then(() => Cook("bread-board", Effects.Stars));
+        Targets.Zone(7, "whole-loaf", takes: knives).Says().Then(() => Cook("bread-board", Effects.Stars));
         Level.butterItem = Targets
             .Drag(8, Level.fridgeAnimation, "butter", onto: "sliced-bread")
             .Hidden()
@@ -140,9 +148,12 @@ internal sealed class KitchenTemplate : LevelTemplate<Level_13>
         Level.vegetableAfter = Scene["chopped-carrot"];
         Level.soupAfter = Scene["soup-served"];
 
-        Targets.Drag(9, "basket-carrot", onto: "chopping-board").Then(family.Grimace);
-        Targets.Zone(10, "whole-carrot", takes: knives).Then(() => Cook("chopping-board", Effects.Stars));
-        Targets.Drag(11, "chopped-carrot", onto: "pot").Then(() => Cook("pot", Effects.Drops));
+        Targets.Drag(9, "basket-carrot", onto: "chopping-board").Says().Then(family.Grimace);
+        Targets
+            .Zone(10, "whole-carrot", takes: knives)
+            .Says()
+            .Then(() => Cook("chopping-board", Effects.Stars));
+        Targets.Drag(11, "chopped-carrot", onto: "pot").Says().Then(() => Cook("pot", Effects.Drops));
         Level.soupItem = Targets
             .Drag(12, Level.potAnimaton, "soup", onto: "soup-bowl")
             .Hidden()
