@@ -74,15 +74,19 @@ internal sealed class HouseDoorLanding(Illustration art)
         var snapping = Motion.Loop(0.6f).Scale("flash", 0, 0.9f, 0.4f, 0, 0);
         return new Actor()
             .With("grandpa", HouseDoorCast.Grandpa, x: -100, y: -6, scale: 0.72f)
-            .With("granny", HouseDoorCast.Granny, x: 84, y: 4, scale: 0.74f)
+            .With("granny", HouseDoorCast.Granny, x: 74, y: 4, scale: 0.74f)
             .Prop("camera", art.Part("camera"), on: "grandpa/torso", y: 90, over: "grandpa/hat")
             .Prop("flash", art.Part("flash"), on: "camera", x: 70, y: 40, over: "grandpa/sign", hidden: true)
-            .Prop("rolling-pin", art.Part("rolling-pin"), on: "granny/grip-r", turn: -18)
-            .Plays("begin", aiming.Face(Expression.Happy).For("grandpa"), Motions.Wave.For("granny"))
+            .Prop("rolling-pin", art.Part("rolling-pin"), on: "granny/grip-r", turn: -8)
+            .Plays(
+                "begin",
+                aiming.Face(Expression.Happy).For("grandpa"),
+                Motions.Wave.Mirrored().Arm(Right, 10, 50).For("granny")
+            )
             .Plays(
                 "end",
                 aiming.Face(Expression.Wink).For("grandpa"),
-                Motions.Angry.For("granny"),
+                Motions.Angry.Arm(Right, 10, 50).Rock("grip-r", 10, 0.3f).For("granny"),
                 snapping.Show("flash")
             );
     }

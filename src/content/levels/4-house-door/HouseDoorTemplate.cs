@@ -3,17 +3,17 @@ namespace Tozzle.Content;
 /// <summary>Behind the door, a husband and his visitor are eating his wife's birthday cake. A toddler keeps watch.</summary>
 internal sealed class HouseDoorTemplate : LevelTemplate<Level_4>
 {
+    private const float LiftSlide = 2.2f;
+
+    // Only the moment of triumph: the lookout and the witnesses are for the player to think of.
     public override void PoseWin()
     {
-        foreach (var gone in Scene.All("lift-door", "door", "couple", "lollipop"))
+        foreach (var gone in Scene.All("door", "couple", "lollipop", "lookout"))
             gone.Hide();
-        Level.Anim_Family.Show();
         Level.Anim_CoupleScare.Show();
-        Level.Anim_Family.Strike("end", 0.2f);
-        Level.Anim_CoupleScare.Strike("idle", 0.4f);
+        Level.Anim_CoupleScare.Strike("idle");
+        Level.Anim_Wife.Owner.Position = Scene["wife-pose"].Position;
         Level.Anim_Wife.Strike("end");
-        Level.Anim_SugarBaby.Strike("change2", 1.2f);
-        PoseCard();
     }
 
     // Where he stands, the lookout would be cut off at the nose.
@@ -35,8 +35,12 @@ internal sealed class HouseDoorTemplate : LevelTemplate<Level_4>
             .Then(() => Level.Anim_Wife.React("sly"));
         var lift = Targets.Tap(1, "lift").Says().Then(Arrive);
         Targets.Tap(2, "photo").Says().Then(() => Level.Anim_Wife.React("inspired"));
-        Targets.Drag(3, "key", onto: "door").Then(() => Conclude(bribe.IsDone, lift.IsDone));
+        Targets
+            .Drag(3, "key", onto: "door")
+            .Then(SwingTheDoor)
+            .Then(() => Conclude(bribe.IsDone, lift.IsDone));
 
+        Scene.Confine("sliding-doors", toArea: "lift-opening");
         Scene.PopIn("key", "crowd");
         Scene.Sway("palm", degrees: 2);
         Scene.Sway("balloons", degrees: 2, seconds: 4);
@@ -57,8 +61,19 @@ internal sealed class HouseDoorTemplate : LevelTemplate<Level_4>
         Level.Anim_Crowd = Scene.Place("crowd", thieves.Scuffle());
     }
 
+    // The script hides each door at once, so a double of it does the opening.
+    private void SwingTheDoor()
+    {
+        var door = Scene["swinging-door"];
+        door.Show();
+        door.ScaleTo(new Vector2(0.04f, 1), 0.35f).Eased(Ease.OutQuad);
+    }
+
     private void Arrive()
     {
+        Scene["sliding-doors"].Show();
+        Scene["left-leaf"].MoveXTo(-LiftSlide, 0.7f).Relative().Eased(Ease.InOutQuad);
+        Scene["right-leaf"].MoveXTo(LiftSlide, 0.7f).Relative().Eased(Ease.InOutQuad);
         Scene["dial-hand"].RotateTo(-166, 0.5f).Eased(Ease.OutBack);
         Scene.Burst("lift-door", Effects.Confetti);
         Level.Anim_Wife.React("wave");
