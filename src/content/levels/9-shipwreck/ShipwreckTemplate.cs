@@ -53,13 +53,13 @@ internal sealed class ShipwreckTemplate : FindAllTemplate<Level_9>
         }
     }
 
-    /// <summary>What gives a disguise away: it breathes, and its eyes are open half the time.</summary>
+    /// <summary>What gives a disguise away: it breathes, and it peeps about between blinks.</summary>
     private static Motion Lurking(string hideout, float seconds) =>
         Motion
             .Loop(4)
             .Squash(hideout, 1, 1.025f, 1)
-            .ScaleY($"{hideout}-eyes", (1.6f, 0.15f), (1.8f, 1), (3.8f, 1), (4, 0.15f))
-            .MoveX($"{hideout}-eyes", (2.2f, 0), (2.5f, -4), (3, -4), (3.3f, 4), (4, 0))
+            .ScaleY($"{hideout}-eyes", (1, 0.15f), (1.2f, 1), (3.8f, 1), (4, 0.15f))
+            .MoveX($"{hideout}-eyes", (1.4f, 0), (1.7f, -5), (2.4f, -5), (2.7f, 5), (3.4f, 5), (3.7f, 0))
             .Taking(seconds);
 
     private void TakeThePhotograph(SpriteRenderer flash)
