@@ -8,6 +8,7 @@ namespace Tozzle.Content;
 internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] options)
 {
     private const float FlightSeconds = 0.8f;
+    private const float FirstSize = 0.5f;
 
     private static readonly string[] Sides = ["left", "right"];
 
@@ -24,16 +25,17 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
             Spin = 180,
         };
 
-    /// <summary>The same motion for either card, given the name of its bone.</summary>
-    public static Motion Cards(Func<string, Motion> motion) => motion("left-card").With(motion("right-card"));
-
-    /// <summary>The cards spring up. They stay hidden while the motion before them blends away.</summary>
-    public static Motion Reveal =>
+    /// <summary>For the presenter's "choose", at whose end the answers can be pressed: no card shows yet.</summary>
+    public static Motion Withholding =>
         Sides.Aggregate(
-            Cards(card => Motion.Once(0.6f).Scale(card, (0.15f, 0.2f), (0.55f, 1, Ease.OutBack))),
-            (motion, side) =>
-                motion.Hide(side).Show(side, 0.15f).Hide($"{side}-card").Show($"{side}-card", 0.15f)
+            Motion.Pose,
+            (motion, side) => motion.Hide(side).Hide($"{side}-card").Scale($"{side}-card", FirstSize)
         );
+
+    /// <summary>For the animation that follows it: the cards spring up, and rock in the presenter's hands.</summary>
+    public static Motion Offering =>
+        Cards(card => Motion.Once(0.25f).Scale(card, (0, FirstSize), (0.25f, 1, Ease.OutBack)))
+            .Then(Cards(card => Motion.Loop(1.6f).Rock(card, 2, 1.6f)));
 
     /// <summary>Places the presenter, whose skins "phase1" onwards hold the cards of each step.</summary>
     public SkeletonAnimation Presenter(string marker, Actor presenter)
@@ -103,6 +105,9 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
                 };
             }
         );
+
+    private static Motion Cards(Func<string, Motion> motion) =>
+        motion("left-card").With(motion("right-card"));
 
     private void Throw(int step, string side, SceneObject catcher, Vector2 to, Action<SceneObject> onLanding)
     {

@@ -58,15 +58,11 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
     private Actor Selling() =>
         new Actor(Assistant)
             .Prop("garland", Scene.Drawing.Part("garland"), on: "clothes")
-            .Plays(
-                "begin",
-                Motions.PresentLeft.Arm(Side.Left, 14, 96, "open"),
-                Makeover.Cards(card => Motion.Pose.Rock(card, 1.5f, 1.6f))
-            )
+            .Plays("begin", Motions.PresentLeft.Arm(Side.Left, 14, 96, "open"), Makeover.Offering)
             .Plays(
                 "choose",
                 Motions.Idle.With(Poses.ArmsUp).Look(-1, 1).Face(Expression.Laugh).Lasting(0.6f),
-                Makeover.Reveal
+                Makeover.Withholding
             );
 
     private static Actor Shopping(BoutiqueWardrobe wardrobe)

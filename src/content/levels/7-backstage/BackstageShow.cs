@@ -11,10 +11,13 @@ internal sealed class BackstageShow
     private static readonly Vector2[] Hits = [new(40, 260), new(-56, 540), new(-50, 190), new(62, 430)];
 
     private readonly LevelScene scene;
+    private readonly BackstageWardrobe wardrobe;
+    private readonly SpriteRenderer glare;
 
     public BackstageShow(LevelScene scene, BackstageWardrobe wardrobe)
     {
-        this.scene = scene;
+        (this.scene, this.wardrobe) = (scene, wardrobe);
+        glare = scene.Cover(Color.White);
         var art = scene.Drawing;
         var singing = Motions
             .Idle.Arm(Left, 100, 30, "open", 1.15f)
@@ -43,10 +46,15 @@ internal sealed class BackstageShow
         Dresser = scene
             .Place(
                 "stage-dresser",
-                new Actor(BackstageTemplate.Dresser with { InRightHand = art.Part("microphone") }).Plays(
-                    "idle",
-                    Motions.Scared.Arm(Right, 14, 100).Rock("forearm-r", 16, 0.3f).Face(Expression.Shocked)
-                )
+                new Actor(BackstageTemplate.Dresser with { InRightHand = art.Part("microphone") })
+                    .Plays(
+                        "idle",
+                        Motions
+                            .Scared.Arm(Right, 14, 100)
+                            .Rock("forearm-r", 16, 0.3f)
+                            .Face(Expression.Shocked)
+                    )
+                    .Plays("cheer", Motions.Proud.Hide("held-r"))
             )
             .Hidden();
 
@@ -63,6 +71,8 @@ internal sealed class BackstageShow
 
     public void Begin(Level_7.EndingType ending)
     {
+        glare.Show();
+        glare.FadeTo(0, 0.4f);
         scene["limelight"].Show();
         scene["audience"].Show();
         if (ending == Level_7.EndingType.HP)
@@ -74,13 +84,21 @@ internal sealed class BackstageShow
             Singer.SetAnimation(ending == Level_7.EndingType.BE1 ? "cringe" : "blow", loop: true);
     }
 
-    public void PoseTriumph()
+    /// <summary>She is back in her dressing gown, since the costume is the answer.</summary>
+    public void PoseCurtainCall()
     {
-        foreach (var thing in scene.All("limelight", "singer", "host"))
+        foreach (var thing in scene.All("limelight", "host", "stage-dresser", "curtain-call"))
             thing.Show();
-        BackstageWardrobe.DressAsStar(Singer);
-        Singer.Strike("sing");
+        var bowing = Motions.Wave.Mirrored().Arm(Right, 20, 70).Face(Expression.Laugh);
+        var understudy = wardrobe
+            .InDressingRoom()
+            .Prop("bouquet", scene.Drawing.Part("bouquet"), on: "grip-r", turn: -14)
+            .Plays("bow", bowing);
+        var star = scene.Place("bowing-star", understudy);
+        star.Wear("Face/face1", "Outfit/outfit");
+        star.Strike("bow");
         Host.Strike("idle_true");
+        Dresser.Strike("cheer");
     }
 
     private static Actor Hosting(Illustration art)

@@ -68,18 +68,16 @@ internal sealed class BackstageTemplate : LevelTemplate<Level_7>
         foreach (var thing in Scene.All("furniture", "understudy", "dresser"))
             thing.Hide();
         Level.BGSpriteRenderer.Sprite = Level.Room2Sprite;
-        show.PoseTriumph();
+        show.PoseCurtainCall();
     }
 
-    private static Actor Presenting()
-    {
-        var holding = Motions.PresentBoth.With(Makeover.Cards(card => Motion.Pose.Rock(card, 2.5f, 1.6f)));
-        return new Actor(Dresser)
-            .Plays("idle", holding.Lasting(1.2f))
-            .Plays("choose", Motions.PresentBoth.Face(Expression.Inspired).Lasting(0.6f), Makeover.Reveal)
+    // "idle3" and "choose" together fill the pause after a pick, so the cards rise as they come into reach.
+    private static Actor Presenting() =>
+        new Actor(Dresser)
+            .Plays("idle", Motions.PresentBoth.With(Makeover.Offering).Lasting(0.1f))
+            .Plays("choose", Motions.Think.Face(Expression.Inspired).Lasting(0.6f), Makeover.Withholding)
             .Plays("idle2", Motions.Shocked)
-            .Plays("idle3", Motions.Proud.Lasting(1.3f));
-    }
+            .Plays("idle3", Motions.Proud.Lasting(0.7f));
 
     private void Furnish(BackstageWardrobe wardrobe)
     {
