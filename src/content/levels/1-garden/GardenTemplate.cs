@@ -4,16 +4,20 @@ namespace Tozzle.Content;
 internal sealed class GardenTemplate : FindAllTemplate<Level1>
 {
     private SkeletonAnimation nan = null!;
-    private SkeletonAnimation hatCat = null!;
 
     public override void PoseWin()
     {
         nan.Strike("bathing", 2);
-        hatCat.Strike("found", 2);
-        hatCat.Owner.Get<BoneFollower>().Follow();
-        foreach (var gone in Scene.All("pumpkin-cat", "washing-cat", "sunflower-cat", "soap"))
+        foreach (var gone in Scene.All("pumpkin-cat", "washing-cat", "sunflower-cat", "hat-cat", "soap"))
             gone.Hide();
-        Animal[] audience = [GardenCats.Ginger, GardenCats.Tabby, GardenCats.Snowy, GardenCats.Sooty];
+        Animal[] audience =
+        [
+            GardenCats.Ginger,
+            GardenCats.Tabby,
+            GardenCats.Snowy,
+            GardenCats.Sooty,
+            GardenCats.Straw,
+        ];
         foreach (var (seat, cat) in audience.Index())
             Scene.Place($"seat-{seat}", GardenCats.Laughing(cat));
     }
@@ -26,7 +30,7 @@ internal sealed class GardenTemplate : FindAllTemplate<Level1>
         HideCat(1, "washing", cats.Washing, nanDoes: "blush");
         HideCat(2, "sunflower", cats.Sunflower, nanDoes: "jump");
         HideCat(3, "vane", cats.Vane, nanDoes: "scold");
-        hatCat = HideCat(4, "hat", GardenCats.Hat, nanDoes: "look-up");
+        var hatCat = HideCat(4, "hat", GardenCats.Hat, nanDoes: "look-up");
         hatCat.Owner.Add(new BoneFollower(nan, "hat") { Turns = true }).Follow();
         Scene["badge-4"].Add(new BoneFollower(nan, "hat") { Offset = new Vector2(-1.3f, 1.7f) });
         Scene.WhenWon(SlipOnTheSoap);

@@ -28,10 +28,14 @@ internal static class Gardener
             .Once(SlipSeconds)
             .With(Motions.Flail)
             .Turn("body", 0, 40, 0)
-            .MoveX(Motion.Root, (0, 0), (SlipSeconds, 360, Ease.Linear))
+            .MoveX(Motion.Root, (0, 0), (SlipSeconds, 345, Ease.Linear))
             .MoveY(Motion.Root, (0, 0), (0.3f, 220, Ease.OutQuad), (SlipSeconds, -190, Ease.InQuad))
             .Leg(Side.Both, 110, 10);
-        var soaking = Motions.Laugh.Arm(Side.Both, 80, 50).Leg(Side.Both, 112, 10).Show("suds");
+        var soaking = Motions
+            .Laugh.Arm(Side.Left, 80, 50)
+            .Arm(Side.Right, 24, 100)
+            .Leg(Side.Both, 112, 10)
+            .Show("suds");
         return new Actor(Nan with { InRightHand = art.Part("brush") })
             .Prop("suds", art.Part("suds"), on: "clothes", y: 270, hidden: true)
             .Plays("idle", searching)

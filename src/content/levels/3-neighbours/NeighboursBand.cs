@@ -63,8 +63,8 @@ internal sealed class NeighboursBand(Illustration art)
         var flat = Motion.Loop(1.2f).Turn("chest", 5).Turn("head", 13, 16, 13).Turn("aerial", 55);
         var drumming = Motion
             .Loop(Beat)
-            .Turn("arm-l", (0, 0), (0.3f, -105), (Beat, 0, Ease.InQuad))
-            .Turn("arm-r", (0, 105), (0.25f, 0, Ease.InQuad), (Beat, 105))
+            .Turn("arm-l", (0, 0), (0.3f, -42), (Beat, 0, Ease.InQuad))
+            .Turn("arm-r", (0, 42), (0.25f, 0, Ease.InQuad), (Beat, 42))
             .MoveY("lid-l", 0, 26, 0, 0, 0)
             .MoveY("lid-r", 0, 0, 0, 26, 0)
             .Squash("chest", 1, 0.96f, 1)

@@ -8,33 +8,14 @@ internal sealed class NeighboursTemplate : LevelTemplate<Level_3>
     private SkeletonAnimation cat = null!;
     private int playing;
 
-    private SkeletonAnimation[] Band =>
-        [
-            Level.Anim_ChangTrai,
-            Level.Anim_Robot,
-            Level.Anim_CuaSo,
-            Level.Anim_OngCuHienHon,
-            Level.Anim_BaGia,
-            Level.Anim_ConChuot,
-        ];
-
+    // Only the two who need no coaxing, so that the other four stay a surprise.
     public override void PoseWin()
     {
-        foreach (
-            var used in Scene.All("guitar", "saxophone", "microphone", "accordion", "moon", "mouse-hole")
-        )
+        foreach (var used in Scene.All("guitar", "battery", "saxophone"))
             used.Hide();
-        foreach (var light in Scene.Numbered("light", Players).Append(Scene["disco"]))
-            light.Show();
-        foreach (var player in Band)
-        {
-            player.Show();
-            player.Strike("end");
-        }
-
-        // The front row would be cut off at the chin.
-        foreach (var player in Scene.All("guitarist", "mouse", "robot"))
-            player.LocalPosition += new Vector2(0, 1.4f);
+        Scene["disco"].Show();
+        Level.Anim_ChangTrai.Strike("end");
+        Level.Anim_Robot.Strike("end");
     }
 
     protected override void Wire()
@@ -44,7 +25,7 @@ internal sealed class NeighboursTemplate : LevelTemplate<Level_3>
         Targets.Drag(0, "guitar", onto: "guitarist").Says().Then(() => Welcome("guitarist"));
         Targets.Drag(1, "battery", onto: "robot").Says().Then(() => Welcome("robot"));
         Targets.Tap(2, "shutters").Says().Then(Scene["snores"].Hide);
-        Targets.Drag(3, "saxophone", onto: "neighbour-area").Says().Then(() => Welcome("shutters"));
+        Targets.Drag(3, "saxophone", onto: "neighbour-area").Says().Then(() => Welcome("sill"));
         Targets.Tap(4, "accordion").Says().Then(() => Welcome("ghost")).Then(Scene["accordion"].Hide);
         Targets.Drag(5, "microphone", onto: "granny").Says().Then(() => Welcome("granny"));
         Targets.Drag(6, "moon", onto: "mouse-hole").Says().Then(Scene["moonlight"].Hide);
