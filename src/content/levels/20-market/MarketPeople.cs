@@ -52,7 +52,10 @@ internal sealed class MarketPeople(LevelScene scene)
             new Actor(Cheat)
                 .Prop("pumpkin", scene.Drawing.Part("pumpkin-hat"), on: "skull", over: "hat", hidden: true)
                 .Plays("idle", Motions.Idle, Poses.ArmsFolded.Look(0.8f))
-                .Plays("talk", Motions.Proud.Mirrored().Look(0.8f).Talking())
+                .Plays(
+                    "talk",
+                    Motions.Idle.With(Poses.HandsOnHips).Look(0.8f).Face(Expression.Wink).Talking()
+                )
                 .Plays("attacked", Motions.Shocked.Lasting(0.6f).Then(Motions.Angry))
                 .Plays("gloat", Motions.Laugh)
                 .Plays(
