@@ -4,6 +4,7 @@ namespace Tozzle.Content;
 internal sealed class RestaurantTemplate : DuelTemplate<Level_40>
 {
     private Diners diners = null!;
+    private MouseBistro mice = null!;
 
     public override void PoseCard()
     {
@@ -18,13 +19,12 @@ internal sealed class RestaurantTemplate : DuelTemplate<Level_40>
         diners.Girl.Strike("love");
         diners.Granny.Strike("action", seconds: 0.6f);
         diners.Puppy.Strike("happy");
-        Scene["more-fries"].Show();
-        Scene["roses"].Hide();
     }
 
     protected override void Wire()
     {
         diners = new Diners(Scene);
+        mice = new MouseBistro(Scene);
         Level.boyCharacter = Voice("boy", new ConversationCharacter { _skeletonGraphic = diners.Boy });
         Level.girlCharacter = Voice("girl", new ConversationCharacter { _skeletonGraphic = diners.Girl });
         Level.womanAnimation = diners.Granny;
@@ -34,7 +34,7 @@ internal sealed class RestaurantTemplate : DuelTemplate<Level_40>
             Level.girlCharacter,
             answers: 3,
             new Round(1, () => Charm("puppy", () => diners.Puppy.React("happy"))),
-            new Round(2, () => Charm("roses", Scene["roses"].Hide)),
+            new Round(2, () => Charm("roses", SitOnRoses)),
             new Round(0, () => Charm("more-fries", Scene["more-fries"].Show)),
             new Round(2, () => Charm("granny", Scene["treat"].Show)),
             new Round(1, () => Charm("bill", Scene["bill"].Hide))
@@ -46,7 +46,7 @@ internal sealed class RestaurantTemplate : DuelTemplate<Level_40>
         Level.correctBoySpeechs = RightAnswers;
 
         foreach (var heart in Level.hearts)
-            Scene.When(() => !heart.IsActive, diners.Cringe);
+            Scene.When(() => !heart.IsActive, Blunder);
         WhenSheOpens(round: 1, () => diners.Girl.React("sneeze", then: "talk", seconds: 1.2f));
         WhenSheOpens(round: 4, Scene["bill"].Show);
         Scene.When(() => diners.Boy.Current?.Name == "end", Scene["supper"].Hide);
@@ -56,11 +56,6 @@ internal sealed class RestaurantTemplate : DuelTemplate<Level_40>
             Scene.Burst("granny", Effects.Confetti);
         });
 
-        Scene.Place("left-mouse", new Actor(Animal.Mouse).Plays("idle", AnimalMotions.Beg));
-        Scene.Place(
-            "right-mouse",
-            new Actor(Animal.Mouse).Plays("idle", AnimalMotions.Sit.Face(Expression.InLove))
-        );
         Scene.PopIn("more-fries", "treat", "bill");
         Scene.Flicker("flame");
         Scene.Flicker("glow", amount: 0.05f, seconds: 0.9f);
@@ -77,5 +72,19 @@ internal sealed class RestaurantTemplate : DuelTemplate<Level_40>
         change();
         Scene.Burst(thing, Effects.Sparkles);
         diners.Glow();
+        mice.Cheer();
+    }
+
+    private void Blunder()
+    {
+        diners.Cringe();
+        mice.Wince();
+    }
+
+    private void SitOnRoses()
+    {
+        var roses = Scene["roses"];
+        roses.LocalJumpTo(roses.LocalPosition + new Vector2(-2.2f, 0.6f), power: 1.6f, jumps: 1, 0.5f);
+        roses.ScaleTo(0, 0.5f).Eased(Ease.InQuad).OnComplete(roses.Hide);
     }
 }
