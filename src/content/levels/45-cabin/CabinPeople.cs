@@ -67,6 +67,7 @@ internal sealed class CabinPeople(LevelScene scene)
                     Motions.Idle,
                     Poses.HandsClasped.Face(Expression.Content with { Flush = "sweat" })
                 )
+                .Plays("wink", Motions.Proud)
                 .Plays("sing", Motions.Listen.Face(Expression.Singing))
                 .Plays("end", Motions.Point.Face(Expression.Wicked))
         );

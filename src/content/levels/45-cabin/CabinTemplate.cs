@@ -7,9 +7,8 @@ internal sealed class CabinTemplate : DuelTemplate<Level_45>
 
     public override void PoseWin()
     {
-        Level.wallBG.Show();
-        Level.endAnimation.Show();
-        Level.endAnimation.Strike(Level.girlEndAnim, seconds: 1.5f);
+        people.Girl.Strike("wink");
+        people.Bandit.Strike("laugh");
     }
 
     protected override void Wire()
