@@ -68,15 +68,31 @@ internal static class BoutiqueResort
             );
     }
 
-    private static Actor Yeti(Illustration art) => new Actor(
-            new Person
-            {
-                Build = Build.Burly with { Size = 1.12f },
-                SkinTone = Color.Hex(0x9cc8f5),
-                Hair = new Hair(art, "mane").In(Palette.Navy),
-                Clothes = new Clothes(art, "fur") { Sleeves = Sleeves.Long }.In(Fur),
-                Trousers = Trousers.Long.In(Fur),
-                Shoes = Shoes.Bare,
-            }
-        ).Prop("trophy", art.Part("trophy"), on: "grip-r", over: "held-r", hidden: true).Prop("spoon", art.Part("spoon"), on: "grip-r", over: "held-r", hidden: true).Prop("bib", art.Part("bib"), on: "clothes", hidden: true).Plays("win", Motions.Laugh.Arm(Right, 20, 60).Show("trophy")).Plays("lose", Motions.Idle.Arm(Right, 20, 70).Rock("grip-r", 18, 0.5f).Look(1).Face(Expression.InLove).Show("spoon").Show("bib"));
+    private static Actor Yeti(Illustration art)
+    {
+        var yeti = new Person
+        {
+            Build = Build.Burly with { Size = 1.12f },
+            SkinTone = Color.Hex(0x9cc8f5),
+            Hair = new Hair(art, "mane").In(Palette.Navy),
+            Clothes = new Clothes(art, "fur") { Sleeves = Sleeves.Long }.In(Fur),
+            Trousers = Trousers.Long.In(Fur),
+            Shoes = Shoes.Bare,
+        };
+        return new Actor(yeti)
+            .Prop("trophy", art.Part("trophy"), on: "grip-r", over: "held-r", hidden: true)
+            .Prop("spoon", art.Part("spoon"), on: "grip-r", over: "held-r", hidden: true)
+            .Prop("bib", art.Part("bib"), on: "clothes", hidden: true)
+            .Plays("win", Motions.Laugh.Arm(Right, 20, 60).Show("trophy"))
+            .Plays(
+                "lose",
+                Motions
+                    .Idle.Arm(Right, 20, 70)
+                    .Rock("grip-r", 18, 0.5f)
+                    .Look(1)
+                    .Face(Expression.InLove)
+                    .Show("spoon")
+                    .Show("bib")
+            );
+    }
 }

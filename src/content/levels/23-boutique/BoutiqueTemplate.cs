@@ -17,6 +17,8 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
         HasLashes = true,
     };
 
+    private SkeletonAnimation boyfriend = null!;
+
     protected override void Wire()
     {
         var wardrobe = new BoutiqueWardrobe(Scene.Drawing);
@@ -34,7 +36,7 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
         Level.staffAnim = makeover.Presenter("assistant", Selling());
         Level.girlAnim = makeover.Model("shopper", Shopping(wardrobe));
         makeover.ShowPicks(Level.staffAnim, Level.girlAnim, setAside: BoardStep);
-        Scene.Place("boyfriend", KeepingTheSecret());
+        boyfriend = Scene.Place("boyfriend", KeepingTheSecret());
         Scene.Confine("street", toArea: "window");
         Scene.Sway("sun-rays", 10, 5);
 
@@ -44,15 +46,13 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
 
     public override void PoseCard() => Level.girlAnim.Wear("Face/face1", "Outfit/outfit1");
 
+    /// <summary>The shopping is done, and the bags keep the secret.</summary>
     public override void PoseWin()
     {
-        Level.room1.Hide();
-        Level.room2.Show();
-        Level.coupleAnim.Wear(
-            Level.girlRoom2Skins.Zip(Level.correctAnswerSteps, (options, side) => options.skins[(int)side])
-        );
-        Level.coupleAnim.Strike("win");
-        Level.npcAnim.Strike("win");
+        PoseCard();
+        Level.girlAnim.Strike("laden");
+        Level.staffAnim.Strike("delighted");
+        boyfriend.Strike("smitten");
     }
 
     private Actor Selling() =>
@@ -63,13 +63,16 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
                 "choose",
                 Motions.Idle.With(Poses.ArmsUp).Look(-1, 1).Face(Expression.Laugh).Lasting(0.6f),
                 Makeover.Withholding
-            );
+            )
+            .Plays("delighted", Motions.Idle, Poses.HandsClasped.Face(Expression.Laugh));
 
-    private static Actor Shopping(BoutiqueWardrobe wardrobe)
+    private Actor Shopping(BoutiqueWardrobe wardrobe)
     {
         var shopper = BoutiqueWardrobe.Shopper;
         return wardrobe
             .Stock(new Actor(shopper))
+            .Prop("left-bag", Scene.Drawing.Part("pink-bag"), on: "grip-l", hidden: true)
+            .Prop("right-bag", Scene.Drawing.Part("yellow-bag"), on: "grip-r", hidden: true)
             .Skin("Body/Body")
             .Skin("Face/face1", shopper with { Marking = Marking.Freckles })
             .Skin(
@@ -86,6 +89,10 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
                     .Face(Expression.Happy)
                     .Lasting(1.8f)
                     .Then(Motions.Think.Look(0, 1))
+            )
+            .Plays(
+                "laden",
+                Motions.Idle.Arm(Side.Both, 62, 50).Face(Expression.Laugh).Show("left-bag").Show("right-bag")
             );
     }
 
@@ -108,5 +115,6 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
                     .Face(Expression.Singing with { Mouth = "oh" })
                     .Then(Motions.Wave.Face(Expression.Worried with { Mouth = "grin" }))
                     .Looped()
-            );
+            )
+            .Plays("smitten", Motions.Love.Hide("skis"));
 }
