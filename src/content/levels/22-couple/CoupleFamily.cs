@@ -27,11 +27,20 @@ internal static class CoupleFamily
         Trousers = Trousers.Long.In(Palette.Pink),
     };
 
-    public static Actor Dog() =>
+    /// <summary>It keeps a length ahead of him both ways, and brings home its share of the hedge.</summary>
+    public static Actor Dog(Illustration art) =>
         new Actor(Animal.Dog)
+            .Prop("hedge", art.Part("hedge"), on: "face", scale: 0.8f, hidden: true)
             .Plays("idle", AnimalMotions.Beg)
-            .Plays("walkies", AnimalMotions.Run.ScaleX(Motion.Root, -1))
-            .Plays("home", AnimalMotions.Run.Lasting(1).Then(AnimalMotions.Happy));
+            .Plays("walkies", AnimalMotions.Run.ScaleX(Motion.Root, -1).At(-200))
+            .Plays(
+                "home",
+                AnimalMotions
+                    .Run.With(Motion.Once(1).MoveX(Motion.Root, 300, 0))
+                    .Lasting(1)
+                    .Show("hedge")
+                    .Then(AnimalMotions.Happy.At(0))
+            );
 
     /// <summary>The two of them in one skeleton, still wearing what the errands left them.</summary>
     public static Actor Parents(Illustration art)
@@ -39,8 +48,8 @@ internal static class CoupleFamily
         var weary = Motions.Idle.Face(Expression.Worried);
         var smitten = Motions.Shocked.Then(Motions.Laugh.Lasting(1.6f)).Then(Motions.Love);
         return new Actor()
-            .With("him", Husband, x: -160, scale: 0.96f)
-            .With("her", Wife, x: 160, scale: -0.98f)
+            .With("him", Husband, x: -168, scale: 0.96f)
+            .With("her", Wife, x: 168, scale: -0.98f)
             .Prop("plunger", art.Part("stuck-plunger"), on: "him/hat")
             .Prop("cone", art.Part("cone"), on: "her/hat")
             .Prop(HusbandApron, art.Part("apron-art"), on: "him/clothes")

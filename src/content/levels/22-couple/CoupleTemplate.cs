@@ -70,7 +70,7 @@ internal sealed class CoupleTemplate : ToolkitTemplate<Level22Controller>
             .. HerErrands.Select(errand => Assign(errand, to: wife, from: husband)),
         ];
 
-        var dog = Scene.Place("dog", CoupleFamily.Dog());
+        var dog = Scene.Place("dog", CoupleFamily.Dog(Scene.Drawing));
         Scene.When(() => !Scene["lead"].IsActive, () => Walk(dog));
 
         // Asked at the drop, the rules would leave the room before the last errand had come home.
@@ -109,6 +109,7 @@ internal sealed class CoupleTemplate : ToolkitTemplate<Level22Controller>
             .WithLabel(TextStyles.Body)
             .Owner.Add(new UILocalize { key = key });
         Scene.When(() => chat.IsActive, () => speaker.React("scoff", seconds: 3));
+        Scene.When(() => chat.IsActive && !speaker.IsHome, chat.Hide);
         return chat;
     }
 
@@ -135,7 +136,7 @@ internal sealed class CoupleTemplate : ToolkitTemplate<Level22Controller>
     private static void Walk(SkeletonAnimation dog)
     {
         dog.SetAnimation("walkies", loop: true);
-        dog.Owner.WalkOutAndBack(-7, 0.9f, () => dog.SetAnimation("home", loop: true));
+        dog.Owner.WalkOutAndBack(-7, 1, () => dog.SetAnimation("home", loop: true));
     }
 
     private void Wash(SkeletonAnimation washer)

@@ -34,6 +34,9 @@ public sealed class Level22Controller : DravBaseLevel
     {
         if (!_room2DragCorrect.All(item => item.Check()))
             return;
+
+        // The work is done, so the clock must not run out on the long ending.
+        Host.isCountDown = false;
         _characterAnimation.PlayAnimation(0, "end", loop: true);
         ChangeRoomAfter(5, room: 1).OnComplete(() => DelayedCall(2, OnWin));
     }
