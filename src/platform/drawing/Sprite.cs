@@ -59,24 +59,27 @@ public sealed class Sprite
     }
 
     /// <summary>The same picture, some units further from its pivot.</summary>
-    public Sprite Moved(Vector2 offset)
-    {
-        if (offset == Vector2.Zero)
-            return this;
-        var shift = SKMatrix.CreateTranslation(offset.X * PixelsPerUnit, -offset.Y * PixelsPerUnit);
-        return new Sprite(
-            Name,
-            shift.MapRect(PixelBounds),
-            canvas =>
-            {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Concat(shift);
-                paint(canvas);
-            }
-        );
-    }
+    public Sprite Moved(Vector2 offset) =>
+        offset == Vector2.Zero
+            ? this
+            : Mapped(SKMatrix.CreateTranslation(offset.X * PixelsPerUnit, -offset.Y * PixelsPerUnit));
+
+    /// <summary>The same picture, drawn larger or smaller about its pivot.</summary>
+    public Sprite Scaled(float factor) => Mapped(SKMatrix.CreateScale(factor, factor));
 
     internal void Paint(SKCanvas canvas) => paint(canvas);
 
     public override string ToString() => Name;
+
+    private Sprite Mapped(SKMatrix matrix) =>
+        new(
+            Name,
+            matrix.MapRect(PixelBounds),
+            canvas =>
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.Concat(matrix);
+                paint(canvas);
+            }
+        );
 }

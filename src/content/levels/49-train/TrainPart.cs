@@ -8,6 +8,9 @@ internal sealed class TrainPart
     /// <summary>The rules lower a placed part by this much, which brings it level with the train.</summary>
     private const int LooseOrder = 2;
 
+    /// <summary>How far beyond the side of its shadow a part may be dropped.</summary>
+    private const float Leeway = 0.4f;
+
     private readonly SceneObject thing;
     private readonly SceneObject place;
     private readonly SpriteRenderer shadow;
@@ -21,16 +24,12 @@ internal sealed class TrainPart
     {
         (thing, place) = (scene[$"part-{number}"], scene[$"place-{number}"]);
         wanted = scene.Drawing.Part(right);
-        shadow = place
-            .AddChild("shadow")
-            .Pulsing(1.04f, 0.7f)
-            .Add(new SpriteRenderer { Sprite = wanted, Color = Color.Black.WithAlpha(0.72f) });
-        shadow.Owner.Add(new Highlight { Outline = 1, Color = Color.White });
+        shadow = CastShadow();
 
         thing.Add<SpriteRenderer>().SortingOrder = LooseOrder;
         thing.Add(new BoxCollider { Size = new Vector2(3, 3.6f), Offset = new Vector2(0, -0.5f) });
         Piece = thing.Add(new Level49DragFreelyReachDes { _correctIndex = Array.IndexOf(pictures, right) });
-        thing.DragTo(place);
+        thing.DragTo(place)._targetDistanceThreshold = shadow.LocalBounds.Size.X / 2 + Leeway;
         thing.Cycles([.. pictures.Select(id => scene.Drawing.Part(id))]);
         Piece._onStartDragCorrect += Board;
 
@@ -73,6 +72,20 @@ internal sealed class TrainPart
         thing.Hide();
         shadow.Hide();
         place.Add(new SpriteRenderer { Sprite = wanted });
+    }
+
+    /// <summary>The picture takes the size of its place, not the object, so that all the outlines are alike.</summary>
+    private SpriteRenderer CastShadow()
+    {
+        var size = place.LocalScale.X;
+        var unscaled = place.AddChild("unscaled");
+        unscaled.LocalScale = new Vector2(1 / size);
+        var shape = unscaled.AddChild("shadow").Pulsing(1.04f, 0.7f);
+        var renderer = shape.Add(
+            new SpriteRenderer { Sprite = wanted.Scaled(size), Color = Color.Black.WithAlpha(0.9f) }
+        );
+        shape.Add(new Highlight { Outline = 1, Color = Color.White });
+        return renderer;
     }
 
     private void Board()
