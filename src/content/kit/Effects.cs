@@ -30,19 +30,23 @@ internal static class Effects
             Spin = 600,
         };
 
-    public static readonly Effect Splash = loop =>
-        new()
-        {
-            Sprites = [Marks.Get("sweat"), Marks.Get("bubble")],
-            Loop = loop,
-            Count = 26,
-            Seconds = 1.2f,
-            Area = new Vector2(2, 0.2f),
-            Spread = 70,
-            Speed = 9,
-            Gravity = 14,
-            Size = 0.6f,
-        };
+    public static readonly Effect Splash = loop => SplashOf(Marks.Get("sweat"), Marks.Get("bubble"))(loop);
+
+    /// <summary>A splash of something other than water.</summary>
+    public static Effect SplashOf(params Sprite[] drops) =>
+        loop =>
+            new()
+            {
+                Sprites = drops,
+                Loop = loop,
+                Count = 26,
+                Seconds = 1.2f,
+                Area = new Vector2(2, 0.2f),
+                Spread = 70,
+                Speed = 9,
+                Gravity = 14,
+                Size = 0.6f,
+            };
 
     /// <summary>Petals or leaves that drift down and to the left, from a line nearly as wide as the frame.</summary>
     public static Effect Falling(params Sprite[] sprites) =>

@@ -5,7 +5,7 @@ namespace Tozzle.Content;
 /// <summary>A princess dangles over a tub of custard, and a greedy baron waits for his trifle.</summary>
 internal sealed class CastleTemplate : ToolkitTemplate<Level24Controller>
 {
-    private const float PieceHeight = 1.5f;
+    private const float PieceHeight = 1.4f;
     private const int PushTheTable = 5;
 
     private CastleFolk folk = null!;
@@ -22,6 +22,7 @@ internal sealed class CastleTemplate : ToolkitTemplate<Level24Controller>
 
     protected override void Wire()
     {
+        OpensWith(line: 0);
         Hints(1, 2, 3, 4, PushTheTable);
         folk = new CastleFolk(Scene);
         (Level._girl, Level._girlAnim, Level._murderAnim) = (folk.Princess.Owner, folk.Princess, folk.Baron);
@@ -82,14 +83,15 @@ internal sealed class CastleTemplate : ToolkitTemplate<Level24Controller>
         folk.Worry();
     }
 
+    private void Splash()
+    {
+        Scene.Burst("custard", Effects.SplashOf(Scene.Drawing.Part("blob")));
+        folk.Gloat();
+    }
+
     private void Enliven()
     {
-        Scene.When(static () => GameplayController.Instance.isPlayingGame, Says(0));
-        Scene.WhenLost(() =>
-        {
-            Scene.Burst("custard", Effects.Splash);
-            folk.Gloat();
-        });
+        Scene.When(() => folk.IsDunked, Splash);
         Scene.Flicker("left-flame");
         Scene.Flicker("right-flame");
         Scene.Flicker("left-glow", 0.05f, 0.7f);
