@@ -1,99 +1,115 @@
 namespace Tozzle.Content;
 
-/// <summary>Who lives on each storey of the tower block, and who waits in the street.</summary>
+/// <summary>Who lives on each storey of the tower block.</summary>
 internal sealed class TowerNeighbours(LevelScene scene)
 {
-    public SkeletonAnimation Cook() => scene.Place("cook", new Actor(
-                new Person
-                {
-                    Build = Build.Stout,
-                    SkinTone = SkinTones.Deep,
-                    Hair = Hair.Crop,
-                    Hat = Hat.Toque,
-                    Beard = Beard.Handlebar,
-                    Clothes = Clothes.Chef,
-                    InLeftHand = Part("tongs"),
-                }
-            ).Plays("idle", Motions.Point.Face(Expression.Worried).Look(1, 1)).Plays("cheer", Motions.Cheer).Plays("robbed", Motions.Cry));
-
-    public SkeletonAnimation Sweeper(string broom, string jumper) => scene.Place("sweeper", new Actor(
-                new Person
-                {
-                    SkinTone = SkinTones.Olive,
-                    Hair = Hair.Rollers,
-                    Clothes = Clothes.Apron.In(Palette.Orange),
-                    Shoes = Shoes.Slippers,
-                    HasLashes = true,
-                }
-            ).Prop(jumper, Part("jumper"), x: -220, y: 860).Prop(broom, Part("long-broom"), on: "grip-r", y: -10).Plays("idle", Motions.Idle, Poses.Holding.Face(Expression.Singing).Rock(broom, 7, 0.9f)).Plays("shocked", Motions.Shocked).Plays("cross", Motions.Idle, Poses.Holding.Arm(Side.Left, 54, -100).Face(Expression.Grumpy)));
-
-    public SkeletonAnimation Knitter(string cat) => scene.Place("knitter", new Actor(
-                new Person
-                {
-                    Build = Build.Elder,
-                    SkinTone = SkinTones.Brown,
-                    Hair = Hair.Curls.In(HairColors.White),
-                    Glasses = Glasses.Round,
-                    Clothes = Clothes.Cardigan.In(Palette.Blue),
-                    Shoes = Shoes.Slippers,
-                }
-            ).Prop(cat, Part("dangling-cat"), on: "grip-r", x: 62, y: 84).Plays("idle", Motions.PresentRight.Face(Expression.Content)).Plays("begin", Motions.Idle, Poses.Holding.Face(Expression.Sly).Rock(cat, 5, 1.6f)).Plays("wave", Motions.Wave.Mirrored()));
-
-    public SkeletonAnimation Rocker(string plait, string quilt)
+    public SkeletonAnimation Cook()
     {
-        var hugging = Motions.Idle.With(Poses.HandsClasped);
-        return scene.Place("rocker", new Actor(
-                new Person
-                {
-                    Build = Build.Burly,
-                    Hair = Hair.Mohawk.In(HairColors.Blond),
-                    Beard = Beard.Full.In(HairColors.Blond),
-                    Clothes = Clothes.Pyjamas.In(Palette.Pink),
-                    Trousers = Trousers.Long.In(Palette.Pink),
-                    Shoes = Shoes.Slippers,
-                }
-            ).Prop("teddy", Illustration.Load("props/things.svg").Part("teddy"), on: "torso", y: 70, over: "clothes").Prop(plait, Part("pigtail"), on: "size", x: -146, y: 500, scale: 0.85f, over: "hair-back").Prop(quilt, Part("quilt"), on: "size", x: 34, y: 200, scale: 0.95f, over: "cuff-r").Plays("idle", Motions.Sleep, Poses.HandsClasped).Plays("change", Motions.Shocked.Lasting(0.7f).Then(hugging.Face(Expression.Shy))).Plays("change2", Motions.Shocked).Plays("end", hugging.Face(Expression.Wink)));
+        var cook = new Person
+        {
+            Build = Build.Stout,
+            SkinTone = SkinTones.Deep,
+            Hair = Hair.Crop,
+            Hat = Hat.Toque,
+            Beard = Beard.Handlebar,
+            Clothes = Clothes.Chef,
+            InLeftHand = Part("tongs"),
+        };
+        return scene.Place(
+            "cook",
+            new Actor(cook)
+                .Plays("idle", Motions.Point.Face(Expression.Worried).Look(1, 1))
+                .Plays("cheer", Motions.Cheer)
+                .Plays("robbed", Motions.Cry)
+        );
     }
 
-    public SkeletonAnimation Bather() => scene.Place("bather", new Actor(
-                new Person
-                {
-                    SkinTone = SkinTones.Pale,
-                    Hair = Hair.Balding,
-                    Hat = Hat.PeakedCap.In(Palette.Paper),
-                    Beard = Beard.Moustache.In(HairColors.White),
-                    Clothes = Clothes.Stripes.In(Palette.Red),
-                    Shoes = Shoes.Bare,
-                }
-            ).Plays("idle", Motions.Idle.Face(Expression.Singing)).Plays("shocked", Motions.Shocked).Plays("wave", Motions.Wave));
-
-    public SkeletonAnimation FireCrew()
+    public SkeletonAnimation Sweeper()
     {
-        const float way = -395;
-        var dash = Motions.Run.Lasting(0.9f).Travel(way);
-        var firefighter = new Person
+        var sweeper = new Person
         {
-            Hat = Hat.Helmet.In(Palette.Red),
-            Clothes = Clothes.Workwear.In(Palette.Navy, Palette.Yellow),
-            Shoes = Shoes.Boots,
+            SkinTone = SkinTones.Olive,
+            Hair = Hair.Rollers,
+            Clothes = Clothes.Apron.In(Palette.Orange),
+            Shoes = Shoes.Slippers,
+            HasLashes = true,
         };
-        var chief = firefighter with { Build = Build.Stout, Beard = Beard.Moustache, Hair = Hair.Crop };
-        var rookie = firefighter with { SkinTone = SkinTones.Brown, Hair = Hair.Bob, HasLashes = true };
         return scene.Place(
-            "crew",
-            new Actor()
-                .With("chief", chief, x: 510, y: -10, scale: -0.85f)
-                .With("rookie", rookie, x: 270, scale: -0.85f)
-                .Prop("trampoline", Part("trampoline"), on: "rookie/root", x: 318, scale: 1.15f)
-                .Prop("doughnut", Part("doughnut"), on: "chief/grip-r")
-                .Plays("tea-break", Motions.Eat.For("chief"), Motions.Sleep.For("rookie"))
-                .Plays("change", dash.For("chief"), dash.For("rookie"))
-                .Plays("idle", InPlace(Motions.Wave.Mirrored(), Motions.PresentRight.Look(1, 1)))
-                .Plays("end", InPlace(Motions.Proud, Motions.Cheer))
+            "sweeper",
+            new Actor(sweeper)
+                .Prop("jumper", Part("jumper"), x: -220, y: 860)
+                .Prop("broom", Part("long-broom"), on: "grip-r", y: -10)
+                .Plays("idle", Motions.Idle, Poses.Holding.Face(Expression.Singing).Rock("broom", 7, 0.9f))
+                .Plays("shocked", Motions.Shocked)
+                .Plays("cross", Motions.Idle, Poses.Holding.Arm(Side.Left, 54, -100).Face(Expression.Grumpy))
         );
+    }
 
-        static Motion[] InPlace(Motion chief, Motion rookie) =>
-            [chief.At(way).For("chief"), rookie.At(way).For("rookie")];
+    public SkeletonAnimation Knitter()
+    {
+        var knitter = new Person
+        {
+            Build = Build.Elder,
+            SkinTone = SkinTones.Brown,
+            Hair = Hair.Curls.In(HairColors.White),
+            Glasses = Glasses.Round,
+            Clothes = Clothes.Cardigan.In(Palette.Blue),
+            Shoes = Shoes.Slippers,
+        };
+        return scene.Place(
+            "knitter",
+            new Actor(knitter)
+                .Prop("cat", Part("dangling-cat"), on: "grip-r", x: 62, y: 84)
+                .Plays("idle", Motions.PresentRight.Face(Expression.Content))
+                .Plays("begin", Motions.Idle, Poses.Holding.Face(Expression.Sly).Rock("cat", 5, 1.6f))
+                .Plays("wave", Motions.Wave.Mirrored())
+        );
+    }
+
+    public SkeletonAnimation Rocker()
+    {
+        var rocker = new Person
+        {
+            Build = Build.Burly,
+            Hair = Hair.Mohawk.In(HairColors.Blond),
+            Beard = Beard.Full.In(HairColors.Blond),
+            Clothes = Clothes.Pyjamas.In(Palette.Pink),
+            Trousers = Trousers.Long.In(Palette.Pink),
+            Shoes = Shoes.Slippers,
+        };
+        var teddy = Illustration.Load("props/things.svg").Part("teddy");
+        var hugging = Motions.Idle.With(Poses.HandsClasped);
+        return scene.Place(
+            "rocker",
+            new Actor(rocker)
+                .Prop("teddy", teddy, on: "torso", y: 70, over: "clothes")
+                .Prop("plait", Part("pigtail"), on: "size", x: -146, y: 500, scale: 0.85f, over: "hair-back")
+                .Prop("quilt", Part("quilt"), on: "size", x: 34, y: 200, scale: 0.95f, over: "cuff-r")
+                .Plays("idle", Motions.Sleep, Poses.HandsClasped)
+                .Plays("change", Motions.Shocked.Lasting(0.7f).Then(hugging.Face(Expression.Shy)))
+                .Plays("change2", Motions.Shocked)
+                .Plays("end", hugging.Face(Expression.Wink))
+        );
+    }
+
+    public SkeletonAnimation Bather()
+    {
+        var bather = new Person
+        {
+            SkinTone = SkinTones.Pale,
+            Hair = Hair.Balding,
+            Hat = Hat.PeakedCap.In(Palette.Paper),
+            Beard = Beard.Moustache.In(HairColors.White),
+            Clothes = Clothes.Stripes.In(Palette.Red),
+            Shoes = Shoes.Bare,
+        };
+        return scene.Place(
+            "bather",
+            new Actor(bather)
+                .Plays("idle", Motions.Idle.Face(Expression.Singing))
+                .Plays("shocked", Motions.Shocked)
+                .Plays("wave", Motions.Wave)
+        );
     }
 
     public void AddAnimals()

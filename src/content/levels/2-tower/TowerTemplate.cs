@@ -30,11 +30,11 @@ internal sealed class TowerTemplate : LevelTemplate<Level_2>
 
         var neighbours = new TowerNeighbours(Scene);
         WireRoof(neighbours.Cook());
-        WireLaundry(Level.Anim_T4 = neighbours.Sweeper(Level.SlotName_T4_Choi, Level.SlotName_T4_Ao));
-        WireParlour(Level.Anim_T3 = neighbours.Knitter(Level.SlotName_T3_Meo_2));
-        WireDen(Level.Anim_T2 = neighbours.Rocker(Level.SlotName_T2_Toc_2, Level.SlotName_T2_Chan_2));
+        WireLaundry(Level.Anim_T4 = neighbours.Sweeper());
+        WireParlour(Level.Anim_T3 = neighbours.Knitter());
+        WireDen(Level.Anim_T2 = neighbours.Rocker());
         WireBathroom(neighbours.Bather());
-        WireStreet(Level.Anim_CuaHoa = neighbours.FireCrew());
+        WireStreet(Level.Anim_CuaHoa = Scene.Place("crew", FireCrew.Of(Scene.Drawing)));
         WireToiletPaper();
         neighbours.AddAnimals();
         Enliven();
@@ -48,33 +48,34 @@ internal sealed class TowerTemplate : LevelTemplate<Level_2>
 
     private void WireLaundry(SkeletonAnimation sweeper)
     {
-        Lend(2, sweeper, Level.SlotName_T4_Choi).Then(() => sweeper.React("shocked", then: "cross"));
-        Lend(3, sweeper, Level.SlotName_T4_Ao).Then(() => sweeper.React("shocked", then: "cross"));
+        (Level.SlotName_T4_Choi, Level.SlotName_T4_Ao) = ("broom", "jumper");
+        Lend(2, sweeper, "broom").Then(() => sweeper.React("shocked", then: "cross"));
+        Lend(3, sweeper, "jumper").Then(() => sweeper.React("shocked", then: "cross"));
     }
 
     private void WireParlour(SkeletonAnimation knitter)
     {
+        Level.SlotName_T3_Meo_2 = "cat";
         Level.Object_Meo_T3 = Scene["sleeping-cat"];
         Level.Object_ConMeo = Scene["kitten"];
         var scarf = Lend(4, "scarf").Then(() => Scene.Burst("sleeping-cat", Effects.Dust));
-        Lend(5, knitter, Level.SlotName_T3_Meo_2)
-            .After(scarf)
-            .Then(() => knitter.React("wave", then: "wave"));
+        Lend(5, knitter, "cat").After(scarf).Then(() => knitter.React("wave", then: "wave"));
     }
 
     private void WireDen(SkeletonAnimation rocker)
     {
-        Lend(6, rocker, Level.SlotName_T2_Toc_2);
-        Lend(7, rocker, Level.SlotName_T2_Chan_2);
+        (Level.SlotName_T2_Toc_2, Level.SlotName_T2_Chan_2) = ("plait", "quilt");
+        Lend(6, rocker, "plait");
+        Lend(7, rocker, "quilt");
     }
 
     private void WireBathroom(SkeletonAnimation bather)
     {
         var flapping = Motion
             .Once(0.3f)
-            .ScaleX("cabinet-door", -0.2f, -0.4f, -0.2f)
+            .ScaleX("cabinet-door", -0.3f, -0.5f, -0.3f)
             .Squash("cabinet", 1, 0.95f, 1)
-            .Hide("towel-corner");
+            .Hide("towel-corner", at: 0.2f);
         Level.Anim_T1_Tu = Scene.Animate("cabinet", ("change", flapping));
         Level.Object_T1_Khan = Scene["towel"];
 
@@ -88,12 +89,15 @@ internal sealed class TowerTemplate : LevelTemplate<Level_2>
         Level.BoxCuuHoa = crew.Owner.Box();
         Level.Object_TapMain = Scene["jump"];
         Targets.Tap(11, "crew").Says();
-        Targets.Tap(12, "jump").Hidden().Says().Then(Scene["jump"].Hide);
-        Scene.WhenWon(() =>
-        {
-            cleaner.Bounce();
-            Scene.Burst("rescued", Effects.Confetti);
-        });
+        var jump = Targets.Tap(12, "jump").Hidden().Says().Then(Scene["jump"].Hide).Then(cleaner.Jump);
+        Scene.When(
+            () => jump.IsDone && cleaner.HasLanded,
+            () =>
+            {
+                cleaner.Bounce();
+                Scene.Burst("rescued", Effects.Confetti);
+            }
+        );
     }
 
     private void WireToiletPaper()
@@ -102,13 +106,11 @@ internal sealed class TowerTemplate : LevelTemplate<Level_2>
         Level.GiayVeSinhDut_2 = Scene["paper-end"];
         var blocker = Scene.Blocker();
         var paper = Targets.Drag(13, "toilet-paper", onto: "rope-side").Hint("s_hint_2_12").Says();
-        paper.Then(() =>
-        {
-            blocker.IsEnabled = true;
-            var isStreetInView = Level.CountTrigger == Pieces;
-            cleaner.FallFurther();
-            Scene.WhenLost(() => cleaner.Crash(isStreetInView));
-        });
+        paper.Then(() => blocker.IsEnabled = true).Then(cleaner.FallFurther);
+        Scene.When(
+            () => paper.IsDone && cleaner.HasLanded,
+            () => cleaner.Crash(Level.CountTrigger == Pieces ? "in-hedge" : "in-tree")
+        );
 
         // Or a quick hand could carry it down to the street while the camera moves.
         Scene.When(() => Level.CountTrigger == Pieces, () => paper.Target.EnableBox(false));
@@ -124,16 +126,12 @@ internal sealed class TowerTemplate : LevelTemplate<Level_2>
         return step;
     }
 
-    private static void CallForHelp() =>
-        GameplayController.Instance.UIGameplayController.ShowSpeechUI(
-            Localization.Get("s_start_2"),
-            5,
-            false
-        );
-
     private void Enliven()
     {
-        Scene.When(static () => GameplayController.Instance.isPlayingGame, CallForHelp);
+        Scene.When(
+            static () => GameplayController.Instance.isPlayingGame,
+            static () => BaseLevel.Say("s_start_2")
+        );
         Scene.Drift("high-cloud");
         Scene.Drift("low-cloud", 0.3f);
         Scene.Sway("roof-palm");

@@ -44,21 +44,28 @@ internal sealed class WindowCleaner
             "rescued",
             new Actor(man).Plays("idle", Motions.Cheer.Fade("shadow", 0).With(Hop(260, 0.8f).Looped()))
         );
+        var surfacing = Motion.Once(0.45f).MoveY(Motion.Root, (0, -420), (0.45f, 0, Ease.OutBack));
         mummy = scene.Place(
             "mummy",
             new Actor(man)
                 .Prop("wraps", scene.Drawing.Part("paper-wraps"), on: "clothes", over: "hat")
-                .Plays("idle", Motions.Dizzy)
-                .Plays("rebound", Motions.Flail.Face(Expression.Dizzy).With(Hop(1400, 1.9f)))
+                .Prop("nest", scene.Drawing.Part("nest"), on: "hat", y: 150, scale: 1.4f, over: "sign")
+                .Plays("in-hedge", Motions.Dizzy.Hide("nest"))
+                .Plays("in-tree", Motions.Dizzy.With(surfacing))
         );
     }
 
     public SkeletonAnimation Hanging { get; }
     public SkeletonAnimation Falling { get; }
 
+    public bool HasLanded => !Hanging.Owner.IsActive && !Falling.Owner.IsActive;
+
     private static Motion Relieved => Motions.Hang.Face(Expression.Happy);
 
     public void Slide() => Hanging.React("slide", seconds: 2.5f);
+
+    /// <summary>The trampoline stands in front of the greenery that ends his other falls.</summary>
+    public void Jump() => Falling.Owner.SortingOrder = 1;
 
     /// <summary>There is no trampoline where the toilet paper drops him.</summary>
     public void FallFurther() => Falling.SetAnimation("further", loop: false);
@@ -69,16 +76,13 @@ internal sealed class WindowCleaner
         return rescued;
     }
 
-    /// <summary>He lands in the hedge, which throws him back into view if it is out of sight.</summary>
-    public void Crash(bool isHedgeInView)
+    /// <param name="place">A marker, and the animation that suits it.</param>
+    public void Crash(string place)
     {
-        if (!isHedgeInView)
-        {
-            mummy.Owner.LocalPosition += new Vector2(0, 9.5f);
-            mummy.SetAnimation("rebound", loop: false);
-        }
+        mummy.Owner.Position = scene[place].Position;
+        mummy.SetAnimation(place, loop: false);
         mummy.Show();
-        scene.Burst("mummy", Effects.Dust);
+        scene.Burst(place, Effects.SplashOf(scene.Drawing.Part("leaf")));
     }
 
     // The script's drop slows down as it goes. This much lag turns it into one that speeds up.
