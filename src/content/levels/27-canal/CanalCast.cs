@@ -5,24 +5,33 @@ namespace Tozzle.Content;
 /// <summary>A fussy sweeper, a cyclist fresh from the canal, and the cat who lives in the bin.</summary>
 internal static class CanalCast
 {
-    public static Actor Sweeper(Illustration art) => new Actor(
-            new Person
-            {
-                Build = Build.Stout,
-                SkinTone = SkinTones.Tan,
-                Hair = Hair.Crop.In(HairColors.Grey),
-                Beard = Beard.Handlebar.In(HairColors.White),
-                Hat = Hat.Beanie.In(Color.Hex(0x3f7a68)),
-                Clothes = Clothes.Workwear.In(Color.Hex(0x3f7a68), Palette.Orange),
-                Trousers = Trousers.Long.In(Color.Hex(0x3f6660)),
-                Shoes = Shoes.Boots,
-                InLeftHand = art.Part("besom"),
-            }
-        ).Plays("idle", WithBroom(Motions.Idle.With(Poses.HandsOnHips).Look(0.8f, -0.6f).Rock("foot-r", 9, 0.5f).Face(Expression.Grumpy))).Plays("pleased", WithBroom(Motions.Proud)).Plays("shocked", WithBroom(Motions.Shocked)).Plays("furious", WithBroom(Motions.Angry)).Plays("puzzled", WithBroom(Motions.Think.Look(1)));
+    public static Actor Sweeper(Illustration art)
+    {
+        var sweeper = new Person
+        {
+            Build = Build.Stout,
+            SkinTone = SkinTones.Tan,
+            Hair = Hair.Crop.In(HairColors.Grey),
+            Beard = Beard.Handlebar.In(HairColors.White),
+            Hat = Hat.Beanie.In(Color.Hex(0x3f7a68)),
+            Clothes = Clothes.Workwear.In(Color.Hex(0x3f7a68), Palette.Orange),
+            Trousers = Trousers.Long.In(Color.Hex(0x3f6660)),
+            Shoes = Shoes.Boots,
+            InLeftHand = art.Part("besom"),
+        };
+        var tapping = Motions.Idle.With(Poses.HandsOnHips).Look(0.8f, -0.6f).Rock("foot-r", 9, 0.5f);
+        return new Actor(sweeper)
+            .Plays("idle", WithBroom(tapping.Face(Expression.Grumpy)))
+            .Plays("pleased", WithBroom(Motions.Proud))
+            .Plays("shocked", WithBroom(Motions.Shocked))
+            .Plays("furious", WithBroom(Motions.Angry))
+            .Plays("puzzled", WithBroom(Motions.Think.Look(1)));
+    }
 
     public static Actor Cyclist(Illustration art) =>
         new Actor(Soaked(art))
             .Plays("idle", Motions.Sad)
+            .Plays("cross", Motions.Angry)
             .Plays("hope", Motions.Listen.Face(Expression.Amazed));
 
     public static Actor Rider(Illustration art)

@@ -6,6 +6,8 @@ namespace Tozzle.Content;
 internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
 {
     private const float SunkenTilt = -10;
+    private const int FirstBanknoteLine = 9;
+    private const int NotRubbishLine = 14;
 
     private SkeletonAnimation sweeper = null!;
     private SkeletonAnimation cyclist = null!;
@@ -43,8 +45,6 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
         Scene.Confine("cat", toArea: "above-rim");
 
         Hints(1, 2, 3, 4, 5, 6, 7);
-        Level._bike = Scene["bike"];
-        Level._bike.LocalRotation = SunkenTilt;
         Level._trashAndBike =
         [
             Litter("banana", step: 1),
@@ -52,7 +52,7 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
             Litter("boot", step: 3),
             Litter("umbrella", step: 4),
             Litter("can", step: 5),
-            Scene["bike"].DragOnto(cyclist.Owner, Mount, Cheer, Says(6), Solves(6), Level.CheckBike).Stays(),
+            Bike(step: 6),
         ];
         Scene.When(() => Array.TrueForAll(Level._trashAndBike, static each => each.Check()), RideOff);
         WireTip();
@@ -75,6 +75,22 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
             );
     }
 
+    private Drop Bike(int step)
+    {
+        var bike = Level._bike = Scene["bike"];
+        bike.LocalRotation = SunkenTilt;
+
+        // The bike is long enough to touch the bin and the cyclist at once, so the finger decides.
+        var bin = Scene["bin-mouth"].Zone();
+        bike.DragOnto(bin, Says(NotRubbishLine), Protest)
+            .When(() => bin.Bounds.Contains(Engine.Current.Pointer.World))
+            .Repeats();
+        return bike.DragOnto(cyclist.Owner, Mount, Puff, Cheer, Says(step), Solves(step), Level.CheckBike)
+            .Stays();
+
+        void Puff() => Scene.Burst("puddle", Effects.Dust);
+    }
+
     private void WireTip()
     {
         Level._moneyDes = Scene["landing"];
@@ -90,13 +106,19 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
         Array.ForEach(boxes, box => box.IsEnabled = false);
         Scene.When(() => boxes[0].IsEnabled, Says(7) + (() => sweeper.SetAnimation("shocked", loop: false)));
         Scene.When(() => boxes[^1].IsEnabled, Says(8) + (() => sweeper.SetAnimation("furious", loop: true)));
-        Scene.WhenWon(Says(9) + Wonder);
+        Scene.WhenWon(Wonder);
     }
 
     private void Cheer()
     {
         sweeper.React("pleased");
         (rider.Owner.IsActive ? rider : cyclist).React("hope");
+    }
+
+    private void Protest()
+    {
+        cat.React("bonk");
+        cyclist.React("cross");
     }
 
     private void Mount()
@@ -118,7 +140,9 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
 
     private void Spend()
     {
-        Luxuries[Level._moneyDragger.Count(note => note.Check()) - 1]();
+        var purchase = Level._moneyDragger.Count(note => note.Check()) - 1;
+        Luxuries[purchase]();
+        Says(FirstBanknoteLine + purchase)();
         cat.React("dazzled", then: "smug", seconds: 0.9f);
         sweeper.React("pleased", then: "furious", seconds: 0.9f);
         Scene.Burst("bin", Effects.Sparkles);
