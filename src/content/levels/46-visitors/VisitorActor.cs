@@ -6,34 +6,18 @@ namespace Tozzle.Content;
 /// <summary>How any visitor takes each item. The animations bear the items' names.</summary>
 internal static class VisitorActor
 {
-    /// <summary>An item on the table is drawn at the scene's scale, and a visitor smaller than that.</summary>
-    private const float ItemScale = 1.35f;
+    /// <summary>Visitors are drawn small, and what they are given must still be easy to see.</summary>
+    private const float ItemScale = 1.5f;
 
     /// <summary>Far enough to start out of sight.</summary>
     private const float RunUp = 1600;
 
     public static Actor Of(Person visitor, int place, Illustration art) =>
         new Actor(visitor)
-            .Prop(
-                "thick-envelope",
-                art.Part("thick-envelope"),
-                "grip-r",
-                20,
-                60,
-                scale: ItemScale,
-                hidden: true
-            )
-            .Prop(
-                "thin-envelope",
-                art.Part("thin-envelope"),
-                "grip-r",
-                10,
-                50,
-                scale: ItemScale,
-                hidden: true
-            )
-            .Prop("speaker", art.Part("speaker"), "grip-r", 60, 90, scale: ItemScale, hidden: true)
-            .Prop("phone", art.Part("phone"), "grip-r", 20, 60, scale: 1.15f, hidden: true)
+            .Holding(art, "thick-envelope", 20, 60)
+            .Holding(art, "thin-envelope", 10, 50)
+            .Holding(art, "speaker", 60, 90)
+            .Holding(art, "phone", 20, 60)
             .Prop("moth", art.Part("moth"), "grip-r", 10, 110, over: "sign", hidden: true)
             .Prop("toffee", art.Part("stuck-toffee"), "face", y: -66, over: "hat", hidden: true)
             .Prop("water", art.Part("water"), "face", 124, -24, 110, ItemScale, over: "hat", hidden: true)
@@ -114,6 +98,9 @@ internal static class VisitorActor
             .MoveY("moth", (0.3f, 0), (3, 420, Ease.OutQuad))
             .Wave("moth", Channel.X, 30, 0.9f)
             .Wave("moth", Channel.ScaleX, 0.3f, 0.14f);
+
+    private static Actor Holding(this Actor visitor, Illustration art, string item, float x, float y) =>
+        visitor.Prop(item, art.Part(item), "grip-r", x, y, scale: ItemScale, hidden: true);
 
     private static Motion Waiting(int place) =>
         place switch

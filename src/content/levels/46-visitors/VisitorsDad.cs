@@ -26,7 +26,7 @@ internal static class VisitorsDad
     private static Person Look(Illustration art) =>
         new()
         {
-            Build = new Build(Size: 0.68f, Girth: 1.1f),
+            Build = new Build(Size: 0.63f, Girth: 1.1f),
             Hair = Hair.Crop.In(HairColors.Black),
             Hat = new Hat(art, "fishing-hat").In(Color.Hex(0x9bb56a)),
             Beard = Beard.Stubble,

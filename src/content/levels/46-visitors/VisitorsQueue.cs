@@ -14,14 +14,14 @@ internal sealed class VisitorsQueue
     private readonly LevelScene scene;
     private readonly Level46Controller level;
     private readonly SkeletonAnimation dad;
-    private readonly SkeletonAnimation[] anglers;
 
     public VisitorsQueue(LevelScene scene, Level46Controller level)
     {
         (this.scene, this.level) = (scene, level);
         var relatives = VisitorsCast.Relatives(scene.Drawing);
         Visitors = [.. relatives.Select(PlaceVisitor)];
-        anglers = [.. relatives.Select(PlaceAngler)];
+        foreach (var (index, relative) in relatives.Index())
+            scene.Place($"angler-{index}", VisitorActor.Angler(relative, index, scene.Drawing));
         dad = scene.Place("husband", VisitorsDad.Of(scene.Drawing));
         Play(Visitors[0], "talk");
     }
@@ -55,12 +55,14 @@ internal sealed class VisitorsQueue
             Play(visitor, "offended");
     }
 
+    /// <summary>Dad at the gate, with only his niece left to see him off.</summary>
     public void PoseWin()
     {
-        Array.ForEach(Visitors, visitor => visitor.Hide());
-        scene["anglers"].Show();
-        Array.ForEach(anglers, angler => angler.Strike("idle", seconds: 1));
-        dad.Owner.Position = level._husbandDes[^1].Position;
+        var niece = Visitors[^2];
+        foreach (var visitor in Visitors.Except([niece]))
+            visitor.Hide();
+        niece.Owner.LocalPosition += new Vector2(0.7f, 0);
+        dad.Owner.Position = Visitors[^1].Owner.Position;
         dad.Strike("end");
     }
 
@@ -87,7 +89,4 @@ internal sealed class VisitorsQueue
                     _animLixiMong = "thin-envelope",
                 }
             );
-
-    private SkeletonAnimation PlaceAngler(Person relative, int index) =>
-        scene.Place($"angler-{index}", VisitorActor.Angler(relative, index, scene.Drawing));
 }
