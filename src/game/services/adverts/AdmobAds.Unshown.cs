@@ -35,10 +35,6 @@ public sealed partial class AdmobAds
         return false;
     }
 
-    public void ShowMRec() { }
-
-    public void HideMRec() { }
-
     /// <summary>Leaves the first loading screen to close by its own timer, once the adverts have started.</summary>
     public void ShowAppOpenAds(Action? actionClose)
     {
