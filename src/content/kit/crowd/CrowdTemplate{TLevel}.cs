@@ -29,17 +29,22 @@ internal abstract class CrowdTemplate<TLevel> : LevelTemplate<TLevel>
         // A hint can slide the picture past its edge, so the drawing and its collider go on beyond it.
         Scene.Root.Add(new BoxCollider { Size = Scene.Extent.Bounds.Size + LevelScene.UsualFrame.WithY(0) });
         Scene.Root.AddChild(Overlay.Hidden());
-        PanCue.Build(Overlay, Scene.Root, Level.PanLimit);
+        var cue = PanCue.Build(Overlay, Scene.Root, Level.PanLimit);
+        Scene.WhenWon(() => cue.Hide());
         Scene.When(static () => true, Begin);
         Populate();
     }
 
-    /// <summary>Adds a target to the hints.</summary>
-    protected void List(BaseItemTarget target) =>
-        Level.itemTargetInfos = [
+    /// <summary>Adds a target to the hints. When tapped, it says the line of its object: "s_dialog_12_lamp".</summary>
+    protected void List(BaseItemTarget target)
+    {
+        Level.itemTargetInfos =
+        [
             .. Level.itemTargetInfos,
             new() { ID = Level.itemTargetInfos.Length, BaseItemTarget = target },
         ];
+        Scene.When(() => target.IsActive, () => BaseLevel.Say($"s_dialog_{Number}_{target.Owner.Name}"));
+    }
 
     protected void Conceal(params Hider[] hiders) => Array.ForEach(hiders, Conceal);
 
@@ -57,10 +62,6 @@ internal abstract class CrowdTemplate<TLevel> : LevelTemplate<TLevel>
     }
 
     protected void WhenFound(string id, Action reaction) => Scene.When(() => people[id].IsActive, reaction);
-
-    /// <summary>Gives each of these a line for when they are found: "s_dialog_12_lamp".</summary>
-    protected void Quip(params string[] ids) =>
-        Array.ForEach(ids, id => WhenFound(id, () => BaseLevel.Say($"s_dialog_{Number}_{id}")));
 
     private static SkeletonAnimation Resting(SkeletonAnimation skeleton)
     {

@@ -42,20 +42,21 @@ internal sealed class PanCue(SceneObject picture, float limit) : Component
     private static RectTransform Bar(SceneObject root, string name, Vector2 size, Color color) =>
         root.Widget(name).Sized(size.X, size.Y).WithColor(color, size.Y / 2).Owner.RectTransform();
 
+    // It lies over the bar, on the picture's very edge, where it hides nobody.
     private static SceneObject Lesson(SceneObject root)
     {
-        var lesson = root.Widget("Lesson").At(0, 78).Sized(760, 100);
-        lesson.WithColor(Palette.Ink.WithAlpha(0.75f), 50);
+        var lesson = root.Widget("Lesson").At(0, 8).Sized(720, 64);
+        lesson.WithColor(Palette.Ink, 32);
         lesson.Add<CanvasGroup>();
         lesson
-            .Text("Words", TextStyles.Body with { Size = 44, Color = Color.White }, "s_drag_to_look")
-            .Stretched(270, 8, 30, 8);
+            .Text("Words", TextStyles.Body with { Size = 38, Color = Color.White }, "s_drag_to_look")
+            .Stretched(240, 2, 30, 2);
         var arrows = Illustration.Load("kit/crowd/pan.svg");
-        lesson.Art("Arrows", arrows.Part("arrows")).At(Anchor.Left, 145, 0);
+        lesson.Art("Arrows", arrows.Part("arrows"), 0.75f).At(Anchor.Left, 130, 0);
         lesson
-            .Art("Hand", GameplayScene.Art("hand-down"), 0.5f)
-            .At(Anchor.Left, 145, 0)
-            .Add(new Ambience(2) { Shift = new Vector2(60, 0) });
+            .Art("Hand", GameplayScene.Art("hand-down"), 0.35f)
+            .At(Anchor.Left, 130, 0)
+            .Add(new Ambience(2) { Shift = new Vector2(45, 0) });
         return lesson;
     }
 }

@@ -14,7 +14,6 @@ internal sealed class PartyHouseTemplate : CrowdTemplate<Level_12>
         Conceal(PartyGuests.InWardrobe);
         ListThing("phone", Level_12.PhoneId);
         Conceal(PartyGuests.Courier);
-        Quip("lamp", "pot", "grandpa", "digger", "courier");
 
         Level.closedWardrobe = Scene["closed-wardrobe"];
         Level.openedWardrobe = Scene["open-wardrobe"];

@@ -25,7 +25,6 @@ internal sealed class BeachTemplate : CrowdTemplate<Level_53>
     protected override void Populate()
     {
         Conceal(Pirates.Crew);
-        Quip("buried-pirate", "buoy-pirate", "palm-pirate", "mermaid-pirate");
         WhenFound("map-pirate", () => Scene["map"].MoveYTo(Scene["map"].Position.Y - 0.3f, 0.3f));
         WhenFound("mermaid-pirate", () => Scene.Burst("mermaid-pirate", Effects.Hearts));
         Fill(Bathers.All);
@@ -35,6 +34,7 @@ internal sealed class BeachTemplate : CrowdTemplate<Level_53>
         );
         PlaceCaptain();
         Enliven();
+        Departure.Stage(Scene, captain);
     }
 
     private void PlaceCaptain()
@@ -45,10 +45,10 @@ internal sealed class BeachTemplate : CrowdTemplate<Level_53>
                 .Prop("hat", Pirates.Props.Part("captains-hat"), on: "face", y: 40, scale: 1.1f)
                 .Plays("idle", BirdMotions.Hop.Face(Expression.Angry))
                 .Plays("gloat", BirdMotions.Sing)
+                .Plays("sunk", BirdMotions.Scared.Travel(0, 170))
         );
         foreach (var pirate in Pirates.Crew)
             WhenFound(pirate.Id, () => captain.React("gloat"));
-        Scene.WhenWon(() => Scene.Burst("ship", Effects.Confetti));
     }
 
     private void Enliven()

@@ -9,7 +9,7 @@ internal static class Pirates
 
     private static readonly Motion Surrender = Motions.Idle.With(Poses.ArmsUp).Face(Expression.Shy);
 
-    /// <summary>From the middle of the beach, round by the left; the last is near the ship, which salutes the win.</summary>
+    /// <summary>From the middle of the beach, round by the left, and out to sea.</summary>
     public static readonly Hider[] Crew =
     [
         new("castle-pirate", Pirate(Build.Average, Tan, Beard.Stubble))
