@@ -32,6 +32,24 @@ public sealed class TextsTests
         Assert.Equal(kinds, string.Concat(faults.Select(fault => fault.Kind)));
     }
 
+    [Theory]
+    [InlineData("Beep. Loading heavy metal.", true)]
+    [InlineData("Bip ! LOADING heavy metal…", true)]
+    [InlineData("Beep. Chargement du heavy metal.", false)]
+    public void An_English_sentence_is_no_translation(string french, bool isMissing)
+    {
+        var texts = new Dictionary<string, string>
+        {
+            ["English"] = "Beep. Loading heavy metal.",
+            ["French"] = french,
+        };
+
+        Assert.Equal(
+            isMissing,
+            TableCheck.Faults([new TextRow("text.csv", "s_robot", texts)], [], "French").Any()
+        );
+    }
+
     [Fact]
     public void A_key_in_the_code_without_a_row_is_missing_if_its_level_is_in_the_game()
     {

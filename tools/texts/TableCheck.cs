@@ -7,6 +7,9 @@ namespace Tozzle.Workbench;
 /// <summary>The faults that show in the tables themselves, without setting any text.</summary>
 internal static partial class TableCheck
 {
+    /// <summary>In words. Languages share shorter phrases, such as "OK" and "heavy metal".</summary>
+    private const int ShortestSentence = 3;
+
     public static IEnumerable<TextFault> Faults(
         IReadOnlyList<TextRow> rows,
         IEnumerable<string> usedKeys,
@@ -38,6 +41,8 @@ internal static partial class TableCheck
                     row.Key,
                     $"has '{Marks(text)}' where the English has '{Marks(english)}'"
                 );
+            else if (language != Localization.DefaultLanguage && Repeats(text, english))
+                yield return new(language, Missing, row.Key, $"repeats the English in {row.File}");
             if (Fonts.Lacking(text) is { Length: > 0 } lacking)
                 yield return new(language, NoGlyph, row.Key, $"no bundled font has '{lacking}'");
         }
@@ -45,10 +50,25 @@ internal static partial class TableCheck
 
     public static string In(this TextRow row, string language) => row.Texts.GetValueOrDefault(language, "");
 
+    /// <summary>Whether a whole sentence of the English is still there, whatever its case and punctuation.</summary>
+    private static bool Repeats(string text, string english) =>
+        english
+            .Split(['.', '!', '?'])
+            .Select(Words)
+            .Any(sentence =>
+                sentence.Length >= ShortestSentence && Words(text).AsSpan().IndexOf(sentence) >= 0
+            );
+
+    private static string[] Words(string text) =>
+        [.. Word().Matches(Mark().Replace(text, " ")).Select(word => word.Value.ToLowerInvariant())];
+
     /// <summary>Sorted, because a translation may need them in another order.</summary>
     private static string Marks(string text) =>
         string.Concat(Mark().Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{\d[^{}]*\}|[{}]|</?[a-z][^<>]*>")]
     private static partial Regex Mark();
+
+    [GeneratedRegex(@"\p{L}+")]
+    private static partial Regex Word();
 }

@@ -5,7 +5,7 @@ internal sealed record TextFault(string Language, TextFault.Kinds Kind, string K
 {
     public enum Kinds
     {
-        /// <summary>There is no usable text: none, an empty one, or one whose placeholders or tags differ.</summary>
+        /// <summary>There is no usable text: none, an empty or English one, or one whose placeholders or tags differ.</summary>
         Missing,
         NoGlyph,
         Overflow,
