@@ -43,7 +43,7 @@ internal sealed class Departure(LevelScene scene, SkeletonAnimation captain) : C
     private void Sink()
     {
         scene["sinking"].MoveYTo(scene["sinking"].Position.Y - Depth * Zoom, SinkSeconds).Eased(Ease.OutBack);
-        scene.Burst("waterline", Effects.Drops);
+        scene.Burst("waterline", Effects.Bubbles);
         captain.SetAnimation("sunk", loop: false);
     }
 }
