@@ -7,10 +7,12 @@ internal static class LineBreaks
     public const float BetweenWords = 0.15f;
     public const float InsideWord = 1.5f;
 
+    private const float InsidePhrase = 0.1f;
+    private const float AfterParticle = 0.5f;
     private const string NeverFirst =
         "!?:;,.)]}»”’%…‥、。，．！？：；）」』】〉》〕・ー〜～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ—؟،।ๆฯ";
     private const string NeverLast = "([{«“‘¿¡（「『【〈《〔";
-    private const string Pauses = "、。，！？：；…";
+    private const string Pauses = "、。，！？：；….,!?:;؟،।";
 
     /// <summary>The cost of starting a new line with the letter at the index.</summary>
     public static float CostBefore(List<Letter> letters, int index)
@@ -23,27 +25,44 @@ internal static class LineBreaks
         if (NeverLast.Contains(lastVisible.First))
             return Never;
         if (before.IsSpace)
-            return 0;
+            return EndsPhrase(lastVisible) ? 0 : InsidePhrase;
         if (IsUnspaced(before) || IsUnspaced(next))
-            return CostAmongIdeographs(before, next);
+            return next.Writing == Writing.Hiragana && IsParticle(letters, index - 1)
+                ? AfterParticle
+                : CostAmongIdeographs(before, next);
         if (before.Writing == Writing.Thai && next.Writing == Writing.Thai)
             return ThaiBreaks.CostBefore(letters, index);
         var afterHyphen = before.First is '-' or '—' && index > 1 && char.IsLetter(next.First);
         return afterHyphen ? BetweenWords : Never;
     }
 
+    // Scripts that run their words together keep spaces for their pauses.
+    private static bool EndsPhrase(Letter beforeSpace) =>
+        Pauses.Contains(beforeSpace.First) || IsUnspaced(beforeSpace) || beforeSpace.Writing == Writing.Thai;
+
     private static bool IsUnspaced(Letter letter) =>
         letter.Writing is Writing.Han or Writing.Hiragana or Writing.Katakana;
+
+    // Only after a noun: elsewhere the same letters are syllables of a word.
+    private static bool IsParticle(List<Letter> letters, int index) =>
+        index > 0
+        && "はがをにとのもへ".Contains(letters[index].First)
+        && letters[index - 1].Writing is Writing.Han or Writing.Katakana;
 
     private static float CostAmongIdeographs(Letter before, Letter next)
     {
         if (Pauses.Contains(before.First))
             return 0;
+        // A run of katakana is one borrowed word, and hiragana after an ideograph are its ending.
+        if (before.Writing == Writing.Katakana && next.Writing == Writing.Katakana)
+            return Never;
+        if (before.Writing != Writing.Hiragana && next.Writing == Writing.Hiragana)
+            return 2 * InsideWord;
         // A Japanese phrase ends in hiragana; in Chinese these particles close a word.
-        var endsPhrase =
+        var endsWord =
             before.Writing == Writing.Hiragana && next.Writing != Writing.Hiragana
                 ? before.First is not ('お' or 'ご')
                 : "を的了着".Contains(before.First);
-        return endsPhrase ? BetweenWords : InsideWord;
+        return endsWord ? BetweenWords : InsideWord;
     }
 }

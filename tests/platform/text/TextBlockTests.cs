@@ -36,11 +36,14 @@ public sealed class TextBlockTests
 
     [Theory]
     [InlineData("Hold on, dinner is ready", 500, "Hold on,|dinner is ready")]
+    [InlineData("Who is it? A very tall man.", 420, "Who is it?|A very tall man.")]
     [InlineData("one\n\ntwo", 500, "one||two")]
     [InlineData("Il dit « oui » !", 240, "Il dit|« oui » !")]
     [InlineData("等一下，晚饭就好了。", 400, "等一下，|晚饭就好了。")]
     [InlineData("一二三。四", 160, "一二|三。四")]
     [InlineData("お米を鍋に入れて", 270, "お米を|鍋に入れて")]
+    [InlineData("ジュースにされるところ", 330, "ジュースに|されるところ")]
+    [InlineData("赤いシャワーカーテン", 330, "赤い|シャワーカーテン")]
     [InlineData("ลากข้าวไปที่หม้อ", 230, "ลากข้าว|ไปที่หม้อ")]
     public void Lines_end_where_a_reader_expects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Set(text, width).LineTexts));
