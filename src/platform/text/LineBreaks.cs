@@ -5,14 +5,20 @@ internal static class LineBreaks
 {
     public const float Never = float.PositiveInfinity;
     public const float BetweenWords = 0.15f;
-    public const float InsideWord = 1.5f;
+
+    /// <summary>Dearer than one more line.</summary>
+    public const float InsideWord = 12;
 
     private const float InsidePhrase = 0.1f;
-    private const float AfterParticle = 0.5f;
+    private const float BesideParticle = 0.5f;
     private const string NeverFirst =
         "!?:;,.)]}»”’%…‥、。，．！？：；）」』】〉》〕・ー〜～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ—؟،।ๆฯ";
     private const string NeverLast = "([{«“‘¿¡（「『【〈《〔";
     private const string Pauses = "、。，！？：；….,!?:;؟،।";
+
+    // Short of a dictionary: the commonest particles, prepositions and verbs of Chinese show where its words meet.
+    private const string WordEnds = "を的了着到进给在和是里上把比";
+    private const string WordStarts = "把拖放交给在和就都还也不没是能会这那我你他她它";
 
     /// <summary>The cost of starting a new line with the letter at the index.</summary>
     public static float CostBefore(List<Letter> letters, int index)
@@ -28,7 +34,7 @@ internal static class LineBreaks
             return EndsPhrase(lastVisible) ? 0 : InsidePhrase;
         if (IsUnspaced(before) || IsUnspaced(next))
             return next.Writing == Writing.Hiragana && IsParticle(letters, index - 1)
-                ? AfterParticle
+                ? BesideParticle
                 : CostAmongIdeographs(before, next);
         if (before.Writing == Writing.Thai && next.Writing == Writing.Thai)
             return ThaiBreaks.CostBefore(letters, index);
@@ -58,11 +64,13 @@ internal static class LineBreaks
             return Never;
         if (before.Writing != Writing.Hiragana && next.Writing == Writing.Hiragana)
             return 2 * InsideWord;
-        // A Japanese phrase ends in hiragana; in Chinese these particles close a word.
-        var endsWord =
-            before.Writing == Writing.Hiragana && next.Writing != Writing.Hiragana
-                ? before.First is not ('お' or 'ご')
-                : "を的了着".Contains(before.First);
-        return endsWord ? BetweenWords : InsideWord;
+        // A Japanese phrase ends in hiragana, unless that is the polite prefix of the next.
+        if (before.Writing == Writing.Hiragana && next.Writing != Writing.Hiragana)
+            return before.First is 'お' or 'ご' ? InsideWord : BetweenWords;
+        if (next.First == '的')
+            return 2 * InsideWord;
+        return WordEnds.Contains(before.First) || WordStarts.Contains(next.First)
+            ? BesideParticle
+            : InsideWord;
     }
 }

@@ -3,7 +3,7 @@ namespace Tozzle.Platform;
 /// <summary>A shaped paragraph, which can be wrapped to any width.</summary>
 internal sealed class Paragraph
 {
-    /// <summary>Dearer than any break, so that the fewest lines win and the breaks only settle ties.</summary>
+    /// <summary>Dearer than any break between words, so that the fewest lines win unless they cut a word.</summary>
     private const float LineCost = 10;
     private const float ForcedBreakCost = 100;
 

@@ -12,7 +12,7 @@ internal static class ThaiBreaks
     private static readonly string[] CommonWords = (
         "ที่ และ ของ ให้ ได้ ไม่ จะ ว่า กับ แล้ว การ ความ เป็น ใน ไป ต้อง เพื่อ แต่ หรือ จาก ด้วย อยู่ นี้ นั้น "
         + "ฉัน คุณ เธอ เขา เรา ทั้ง ทุก อีก ก่อน หลัง ขึ้น ออก เข้า ช่วย ลาก แตะ กำลัง ยัง ถึง ก็ อย่า เมื่อ ถ้า "
-        + "ใส่ ไว้ ทำ ใช้ สำหรับ เพราะ"
+        + "ใส่ ไว้ ทำ ใช้ สำหรับ เพราะ กว่า เหมือน"
     ).Split(' ');
 
     public static float CostBefore(List<Letter> letters, int index)

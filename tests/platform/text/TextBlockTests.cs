@@ -41,6 +41,7 @@ public sealed class TextBlockTests
     [InlineData("Il dit « oui » !", 240, "Il dit|« oui » !")]
     [InlineData("等一下，晚饭就好了。", 400, "等一下，|晚饭就好了。")]
     [InlineData("一二三。四", 160, "一二|三。四")]
+    [InlineData("把切好的胡萝卜放进红锅。", 330, "把切好的|胡萝卜|放进红锅。")]
     [InlineData("お米を鍋に入れて", 270, "お米を|鍋に入れて")]
     [InlineData("ジュースにされるところ", 330, "ジュースに|されるところ")]
     [InlineData("赤いシャワーカーテン", 330, "赤い|シャワーカーテン")]
