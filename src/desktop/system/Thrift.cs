@@ -6,6 +6,7 @@ namespace Tozzle.Desktop;
 /// <summary>Keeps the native libraries from hoarding memory that a scene has finished with.</summary>
 internal static partial class Thrift
 {
+    private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int ArenaLimit = -8;
 
@@ -15,6 +16,7 @@ internal static partial class Thrift
         if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
         {
             _ = Tune(MapThreshold, 128 << 10);
+            _ = Tune(TrimThreshold, 8 << 20);
             _ = Tune(ArenaLimit, 4);
         }
 

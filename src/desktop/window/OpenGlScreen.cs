@@ -7,8 +7,6 @@ namespace Tozzle.Desktop;
 /// <summary>Draws on the graphics card.</summary>
 internal sealed unsafe class OpenGlScreen : IScreen
 {
-    private const int StencilBits = 8;
-
     /// <summary>How much Skia may keep of buffers and of textures that nothing uses any more.</summary>
     private const int SpareBytes = 2 << 20;
 
@@ -36,7 +34,6 @@ internal sealed unsafe class OpenGlScreen : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
     /// <summary>Null when the driver is missing or too old.</summary>
@@ -67,8 +64,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
             using var target = new GRBackendRenderTarget(
                 size.Width,
                 size.Height,
-                0,
-                StencilBits,
+                sampleCount: 0,
+                stencilBits: 0,
                 framebuffer
             );
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -6,49 +6,34 @@ namespace Tozzle.Platform;
 // So the first frames each try one way, underneath the loading screen.
 public sealed partial class Painter
 {
-    private static readonly Sprite Nothing = new("nothing", SKRect.Create(61, 37), _ => { });
+    private static readonly Sprite Swatch = new(
+        "swatch",
+        SKRect.Create(730, 410),
+        canvas => canvas.Clear(SKColors.White)
+    );
 
-    private static readonly Color[] RehearsedTints =
+    private static readonly Action<Painter, Matrix3x2>[] Ways =
     [
-        Color.White,
-        Color.White.WithAlpha(0.5f),
-        Color.Red,
-        Color.Red.WithAlpha(0.5f),
-    ];
-
-    private static readonly Matrix3x2[] RehearsedPoses =
-    [
-        Matrix3x2.Identity,
-        Matrix3x2.CreateScale(0.8f),
-        Matrix3x2.CreateRotation(1),
-    ];
-
-    private static readonly Action<SKCanvas>[] RehearsedClips =
-    [
-        _ => { },
-        canvas =>
-        {
-            using var corner = new SKRoundRect(SKRect.Create(-5, -5, 40, 40), 16);
-            canvas.ClipRoundRect(corner, antialias: true);
-        },
+        (painter, place) => painter.Draw(Swatch, place, Color.White),
+        (painter, place) => painter.Draw(Swatch, place, Color.White, snaps: false),
+        (painter, place) => painter.Fill(Swatch.Bounds, place, Color.White),
+        (painter, place) => painter.Fill(Swatch.Bounds, place, Color.White.WithAlpha(0.5f)),
     ];
 
     // The very first frame has enough to do.
-    private int rehearsal = -2;
+    private int rehearsed = -2;
 
     private void Rehearse()
     {
-        var ways = RehearsedTints.Length * RehearsedPoses.Length;
-        if (!rasters.IsOnGpu || rehearsal >= ways * RehearsedClips.Length - 1 || ++rehearsal < 0)
+        if (!rasters.IsOnGpu || rehearsed == 2 * Ways.Length - 1 || ++rehearsed < 0)
             return;
 
-        var (clip, way) = Math.DivRem(rehearsal, ways);
-        var (pose, tint) = Math.DivRem(way, RehearsedTints.Length);
-        var middle = Matrix3x2.CreateTranslation(engine.Scenes.Camera.View.Center);
         using var restore = new SKAutoCanvasRestore(canvas);
+        using var corner = new SKRoundRect(SKRect.Create(-5, -5, 40, 40), 16);
         SetMatrix(Matrix3x2.CreateTranslation(viewport.Center));
-        RehearsedClips[clip](canvas);
-        Draw(Nothing, RehearsedPoses[pose] * middle, RehearsedTints[tint]);
-        Fill(Nothing.Bounds, RehearsedPoses[pose] * middle, RehearsedTints[tint]);
+        if (rehearsed >= Ways.Length)
+            canvas.ClipRoundRect(corner, antialias: true);
+        Ways[rehearsed % Ways.Length](this, Matrix3x2.CreateTranslation(engine.Scenes.Camera.View.Center));
+        batch.Flush(canvas);
     }
 }

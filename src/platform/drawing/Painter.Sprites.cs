@@ -12,6 +12,7 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly QuadBatch batch = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     /// <param name="sprite">What to draw.</param>
@@ -52,8 +53,12 @@ public sealed partial class Painter
         var raster = rasters.Get(sprite, density);
         var matrix = raster.ToSpriteUnits * toPixels;
         var isExact = snaps && IsUnscaled(matrix, Math.Max(raster.Size.Width, raster.Size.Height));
-        SetMatrix(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
-        Stamp(raster, tint, isExact);
+        Stamp(
+            raster,
+            isExact ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix,
+            tint,
+            isExact
+        );
     }
 
     /// <summary>A sprite that wraps around within its own bounds; the offset is in widths and heights.</summary>
@@ -90,13 +95,18 @@ public sealed partial class Painter
     {
         if (isPreparing)
             return;
+        batch.Flush(canvas);
         SetMatrix(toWorld * worldToPixels);
         Ink(color, null);
         canvas.DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, paint);
     }
 
     /// <summary>Frees the images of a sprite that will not be drawn again, such as a label's old text.</summary>
-    internal void Forget(Sprite sprite) => rasters.Forget(sprite);
+    internal void Forget(Sprite sprite)
+    {
+        batch.Flush(canvas);
+        rasters.Forget(sprite);
+    }
 
     /// <summary>A zoom rounded to a power of two, so that a scaling animation reuses a few images.</summary>
     private static float Detail(float zoom) =>
@@ -106,12 +116,29 @@ public sealed partial class Painter
     private static bool IsUnscaled(in Matrix3x2 m, int side) =>
         (Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21)) * side < 0.5f;
 
-    private void Stamp(Raster raster, Color tint, bool isExact)
+    private void Stamp(Raster raster, in Matrix3x2 toPixels, Color tint, bool isExact)
     {
-        Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));
-        // A change of sampling would end the batch, and on whole pixels both give the same picture.
-        var sampling = isExact && !(rasters.IsOnGpu && raster.Page.IsShared) ? Exact : Smooth;
-        canvas.DrawImage(raster.Page.Image, raster.Patch, SKRect.Create(raster.Size), sampling, paint);
+        if (!rasters.IsOnGpu)
+        {
+            SetMatrix(toPixels);
+            Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));
+            canvas.DrawImage(
+                raster.Page.Image,
+                raster.Patch,
+                SKRect.Create(raster.Size),
+                isExact ? Exact : Smooth,
+                paint
+            );
+            return;
+        }
+
+        // The cheaper ways of drawing each end the batch, which only a large raster repays.
+        var (solid, mixed) = raster.Coverage;
+        var page = isExact && solid.Length + mixed.Length > 1 ? raster.Page.Exact : raster.Page.Smooth;
+        var over = isExact && tint.A == 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        var fromPage = Matrix3x2.CreateTranslation(-raster.Patch.Left, -raster.Patch.Top) * toPixels;
+        batch.Add(canvas, (page, over), solid, fromPage, tint.ToSkia());
+        batch.Add(canvas, (page, SKBlendMode.SrcOver), mixed, fromPage, tint.ToSkia());
     }
 
     private void Ink(Color color, SKColorFilter? filter)

@@ -43,6 +43,7 @@ public sealed partial class Painter : IDisposable
         rasters.Dispose();
         ForgetTints();
         paint.Dispose();
+        batch.Dispose();
     }
 
     private void Aim(SKCanvas target, SKRect area, Vector2 center, float zoom)
@@ -100,11 +101,13 @@ public sealed partial class Painter : IDisposable
                 renderer.Color.WithAlpha(renderer.Alpha * opacity)
             );
         }
+        batch.Flush(canvas);
         canvas.RestoreToCount(saved);
     }
 
     private void ClipTo(Mask? mask)
     {
+        batch.Flush(canvas);
         canvas.Restore();
         canvas.Save();
         for (; mask is not null; mask = mask.Outer)

@@ -77,6 +77,12 @@ public sealed class Particles : Renderer
         }
     }
 
+    internal override void Prepare(Painter painter, in Matrix3x2 toWorld)
+    {
+        foreach (var sprite in Sprites)
+            painter.Draw(sprite, Matrix3x2.CreateScale(Size * Math.Max(1, Growth)) * toWorld, Color.White);
+    }
+
     // Each has its own slice of the fan, so that even a few never bunch up on one side.
     private Particle Spawn(int index, float age)
     {

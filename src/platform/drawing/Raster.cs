@@ -6,6 +6,7 @@ namespace Tozzle.Platform;
 internal sealed class Raster
 {
     private const int LongestSide = 4096;
+    private const float Tolerance = 0.01f;
 
     private readonly Sprite sprite;
 
@@ -17,7 +18,7 @@ internal sealed class Raster
     public Raster(Sprite sprite, float density)
     {
         this.sprite = sprite;
-        Density = Limit(sprite, density);
+        Density = density;
         // A clear pixel all round keeps the edges smooth when the image is turned or scaled.
         var covered = SKMatrix.CreateScale(Density, Density).MapRect(sprite.PixelBounds);
         area = SKRectI.Inflate(SKRectI.Ceiling(covered, outwards: true), 1, 1);
@@ -35,16 +36,22 @@ internal sealed class Raster
     /// <summary>Its place on the page.</summary>
     public SKRectI Patch { get; set; }
 
-    /// <summary>How often it has been drawn in place of a smaller raster that was never made.</summary>
-    public int StandIns { get; set; }
+    /// <summary>Known only of a raster on a graphics card.</summary>
+    public Coverage Coverage { get; set; } = null!;
 
+    /// <summary>The density, lowered if need be to what a graphics card can hold.</summary>
     public static float Limit(Sprite sprite, float density) =>
         Math.Min(density, LongestSide / Math.Max(sprite.PixelBounds.Width, sprite.PixelBounds.Height));
 
+    public bool Has(float density) => Math.Abs(Density / density - 1) < Tolerance;
+
+    public bool Reaches(float density) => Density / density > 1 - Tolerance;
+
     /// <summary>Paints some rows of the patch, counted from the top of the page. Any thread may.</summary>
-    public void Paint(SKPixmap page, int top, int bottom)
+    public void Paint(SKBitmap page, int top, int bottom)
     {
-        using var rows = page.ExtractSubset(new SKRectI(Patch.Left, top, Patch.Right, bottom));
+        using var pixels = page.PeekPixels();
+        using var rows = pixels.ExtractSubset(new SKRectI(Patch.Left, top, Patch.Right, bottom));
         using var surface = SKSurface.Create(rows);
         surface.Canvas.Translate(-area.Left, Patch.Top - top - area.Top);
         surface.Canvas.Scale(Density);

@@ -5,19 +5,20 @@ namespace Tozzle.Platform;
 /// <summary>Sprites as images: each rasterised once for each density at which it rests.</summary>
 internal sealed class RasterCache(GRContext? gpu) : IDisposable
 {
-    /// <summary>Frames for which a larger image will do: longer than anything takes to grow or shrink.</summary>
-    private const int MostStandIns = 60;
+    /// <summary>Painting more pixels than this in the middle of a frame would be a worse sight than a blur.</summary>
+    private const int MostPixelsOnTheSpot = 150_000;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Raster> ordered = [];
-    private readonly HashSet<RasterPage> pages = [];
+    private readonly RasterPress press = new(gpu);
 
     public bool IsOnGpu => gpu is not null;
 
     /// <summary>Asks for a raster, to be made together with others by <see cref="Deliver"/>.</summary>
     public Raster Order(Sprite sprite, float density)
     {
-        if (AtLeast(sprite, density) is { } known && Matches(known, sprite, density))
+        density = Raster.Limit(sprite, density);
+        if (Nearest(sprite, density) is { } known && known.Has(density))
             return known;
         var raster = new Raster(sprite, density);
         if (!rasters.TryAdd(sprite, [raster]))
@@ -28,16 +29,17 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     public void Deliver()
     {
-        pages.UnionWith(RasterPage.Print(ordered, gpu));
+        press.Print(ordered);
         ordered.Clear();
     }
 
     /// <summary>The raster to draw now, made on the spot if none will do.</summary>
     public Raster Get(Sprite sprite, float density)
     {
+        density = Raster.Limit(sprite, density);
         if (
-            AtLeast(sprite, density) is { } known
-            && (Matches(known, sprite, density) || IsOnGpu && ++known.StandIns < MostStandIns)
+            Nearest(sprite, density) is { } known
+            && (known.Has(density) || IsOnGpu && WillDo(known, density))
         )
             return known;
         var raster = Order(sprite, density);
@@ -47,41 +49,36 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     public void Forget(Sprite sprite)
     {
-        if (!rasters.Remove(sprite, out var known))
-            return;
-        foreach (var raster in known)
-        {
-            if (!ordered.Remove(raster) && !raster.Page.IsShared && pages.Remove(raster.Page))
-                raster.Page.Dispose();
-        }
+        if (rasters.Remove(sprite, out var known))
+            known.FindAll(raster => !ordered.Remove(raster)).ForEach(press.Discard);
     }
 
     public void Clear()
     {
-        foreach (var page in pages)
-            page.Dispose();
-        pages.Clear();
         rasters.Clear();
-        gpu?.Flush();
-        gpu?.PurgeUnlockedResources(long.MaxValue, preferScratchResources: true);
+        press.DiscardAll();
     }
 
     public void Dispose() => Clear();
 
-    private static bool Matches(Raster raster, Sprite sprite, float density) =>
-        raster.Density < Raster.Limit(sprite, density) * 1.01f;
+    // A graphics card scales an image for free.
+    private static bool WillDo(Raster raster, float density) =>
+        raster.Density > density
+        || raster.Size.Width * raster.Size.Height * MathF.Pow(density / raster.Density, 2)
+            > MostPixelsOnTheSpot;
 
-    /// <summary>The smallest raster of the sprite that is not too small.</summary>
-    private Raster? AtLeast(Sprite sprite, float density)
+    /// <summary>The smallest raster of the sprite that is not too small, or else its largest.</summary>
+    private Raster? Nearest(Sprite sprite, float density)
     {
         if (!rasters.TryGetValue(sprite, out var known))
             return null;
-        var least = Raster.Limit(sprite, density) * 0.99f;
-        Raster? best = null;
+        var best = known[0];
         foreach (var raster in known)
         {
-            if (raster.Density >= least && !(best?.Density < raster.Density))
-                best = raster;
+            var isBetter = best.Reaches(density)
+                ? raster.Reaches(density) && raster.Density < best.Density
+                : raster.Density > best.Density;
+            best = isBetter ? raster : best;
         }
         return best;
     }

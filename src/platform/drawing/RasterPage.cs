@@ -6,59 +6,38 @@ namespace Tozzle.Platform;
 internal sealed class RasterPage : IDisposable
 {
     private const int Width = 1024;
-    private const int MostHeight = 2048;
-
-    /// <summary>Anything larger wastes more of a shared page than the batching saves.</summary>
-    private const int LargestShared = 320;
 
     /// <summary>A tall raster is painted in bands of this many rows, each on a thread.</summary>
     private const int Band = 128;
 
-    private readonly List<Raster> rasters = [];
+    private readonly List<Raster> unpainted = [];
+    private SKImage? image;
+    private SKShader? exact;
+    private SKShader? smooth;
+    private SKBitmap? proof;
     private SKSizeI size;
     private SKPointI next;
+    private int count;
 
-    public SKImage Image { get; private set; } = null!;
+    public SKImage Image => image!;
 
-    public bool IsShared => rasters.Count > 1;
+    /// <summary>The image for a mesh that lies on whole pixels.</summary>
+    public SKShader Exact => exact ??= Sampled(SKFilterMode.Nearest);
 
-    /// <summary>Lays the rasters out on as few pages as will hold them, and paints them all.</summary>
-    public static List<RasterPage> Print(IEnumerable<Raster> rasters, GRContext? gpu)
-    {
-        List<RasterPage> pages = [];
-        RasterPage? shared = null;
-        foreach (var raster in rasters.OrderByDescending(raster => raster.Size.Height))
-        {
-            if (Math.Max(raster.Size.Width, raster.Size.Height) > LargestShared)
-                NewPage().Add(raster);
-            else if (shared is { size.Height: <= MostHeight - LargestShared })
-                shared.Add(raster);
-            else
-                (shared = NewPage()).Add(raster);
-        }
+    public SKShader Smooth => smooth ??= Sampled(SKFilterMode.Linear);
 
-        var bitmaps = pages.ConvertAll(page => page.NewBitmap());
-        Parallel.Invoke([.. pages.Zip(bitmaps).SelectMany(each => each.First.Bands(each.Second))]);
-        foreach (var (page, bitmap) in pages.Zip(bitmaps))
-            page.Finish(bitmap, gpu);
-        return pages;
+    public bool IsShared => count > 1;
 
-        RasterPage NewPage()
-        {
-            pages.Add(new RasterPage());
-            return pages[^1];
-        }
-    }
+    public int Height => size.Height;
 
-    public void Dispose() => Image.Dispose();
-
-    // Rows of rasters, the tallest first, so that each row is as high as its first.
-    private void Add(Raster raster)
+    /// <summary>Finds the raster a place. Added tallest first, rasters waste little room.</summary>
+    public void Add(Raster raster)
     {
         if (next.X > 0 && next.X + raster.Size.Width > Width)
             next = new SKPointI(0, size.Height);
         (raster.Page, raster.Patch) = (this, SKRectI.Create(next, raster.Size));
-        rasters.Add(raster);
+        unpainted.Add(raster);
+        count++;
         next.X = raster.Patch.Right;
         size = new SKSizeI(
             Math.Max(size.Width, raster.Patch.Right),
@@ -66,28 +45,46 @@ internal sealed class RasterPage : IDisposable
         );
     }
 
-    private SKBitmap NewBitmap() =>
-        new(new SKImageInfo(size.Width, size.Height), SKBitmapAllocFlags.ZeroPixels);
-
-    private IEnumerable<Action> Bands(SKBitmap bitmap) =>
-        from raster in rasters
-        from top in Enumerable.Sequence(raster.Patch.Top, raster.Patch.Bottom - 1, Band)
-        select new Action(() =>
-        {
-            using var pixels = bitmap.PeekPixels();
-            raster.Paint(pixels, top, Math.Min(top + Band, raster.Patch.Bottom));
-        });
-
-    private void Finish(SKBitmap bitmap, GRContext? gpu)
+    /// <summary>The work of painting what has been added, in pieces that can run side by side.</summary>
+    public IEnumerable<Action> BeginPrinting()
     {
-        using (bitmap)
-        {
-            bitmap.SetImmutable();
-            Image = SKImage.FromBitmap(bitmap);
-        }
-        if (gpu is null || Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
-            return;
-        Image.Dispose();
-        Image = texture;
+        var pixels = proof = new SKBitmap(
+            new SKImageInfo(size.Width, size.Height),
+            SKBitmapAllocFlags.ZeroPixels
+        );
+        image?.ReadPixels(
+            pixels.Info.WithSize(image.Width, image.Height),
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        Dispose();
+        return from raster in unpainted
+            from top in Enumerable.Sequence(raster.Patch.Top, raster.Patch.Bottom - 1, Band)
+            select new Action(() => raster.Paint(pixels, top, Math.Min(top + Band, raster.Patch.Bottom)));
     }
+
+    public void EndPrinting(GRContext? gpu)
+    {
+        using var pixels = proof!;
+        if (gpu is not null)
+            unpainted.ForEach(raster => raster.Coverage = Coverage.Of(pixels, raster.Patch));
+        unpainted.Clear();
+        pixels.SetImmutable();
+        image = SKImage.FromBitmap(pixels);
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        image.Dispose();
+        image = texture;
+    }
+
+    public void Dispose()
+    {
+        exact?.Dispose();
+        smooth?.Dispose();
+        image?.Dispose();
+        (exact, smooth, image) = (null, null, null);
+    }
+
+    private SKShader Sampled(SKFilterMode filter) =>
+        Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
 }

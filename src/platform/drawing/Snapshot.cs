@@ -31,6 +31,10 @@ public static class Snapshot
         {
             using var nowhere = new SKNoDrawCanvas(1, 1);
             foreach (var snapshot in snapshots)
+            {
                 snapshot.Paint(nowhere);
+                // Each leaves a whole scene behind, too old for the collector to look at of its own accord.
+                GC.Collect();
+            }
         });
 }

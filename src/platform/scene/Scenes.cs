@@ -60,6 +60,7 @@ public sealed class Scenes
 
         Root.Destroy();
         engine.Tweens.Sweep();
+        engine.Templates.ForgetBuiltAhead();
         if (ActiveName != "")
             Unloaded?.Invoke(ActiveName);
         Open(load.Name, build);

@@ -4,6 +4,7 @@ namespace Tozzle.Platform;
 public sealed class Templates
 {
     private readonly Dictionary<string, Template> byKey = [];
+    private readonly Dictionary<string, SceneObject> builtAhead = [];
 
     public IEnumerable<string> Keys => byKey.Keys;
 
@@ -15,7 +16,20 @@ public sealed class Templates
 
     /// <summary>Builds a template and brings it to life, by default at the top of the loaded scene.</summary>
     public T Instantiate<T>(string key, SceneObject? parent = null)
-        where T : Component => (parent ?? Engine.Current.Scenes.Root).AddChild(Get(key).Build()).Get<T>();
+        where T : Component
+    {
+        var tree = builtAhead.Remove(key, out var ready) ? ready : Get(key).Build();
+        return (parent ?? Engine.Current.Scenes.Root).AddChild(tree).Get<T>();
+    }
+
+    /// <summary>
+    /// Builds now what <see cref="Instantiate"/> will hand out later. It waits under an inactive object,
+    /// where nothing of it runs but the painter gets its images ready.
+    /// </summary>
+    public SceneObject BuildAhead(string key, SceneObject wings) =>
+        builtAhead[key] = wings.AddChild(Get(key).Build());
+
+    internal void ForgetBuiltAhead() => builtAhead.Clear();
 
     /// <summary>Ends in a later frame. A failure is logged, and reported through the handle.</summary>
     public async Task<TemplateHandle> LoadAsync(string key)

@@ -23,6 +23,7 @@ public static class GameplayScene
                 }
             );
         root.AddChild("CheckClick").Add<CheckClick>();
+        BuildPopupsAhead(root.AddChild("Wings").Hidden());
     }
 
     internal static Sprite Art(string id) => Illustration.Load("screens/gameplay/gameplay.svg").Part(id);
@@ -32,5 +33,20 @@ public static class GameplayScene
     {
         var mark = new SceneObject(name) { SortingLayer = SortingLayer.UI, SortingOrder = MarkOrder };
         return mark.Add(new SpriteRenderer { Sprite = Art(id) }).Owner;
+    }
+
+    // Behind the loading screen there is time for what would make a frame of play stumble.
+    private static void BuildPopupsAhead(SceneObject wings)
+    {
+        var templates = Engine.Current.Templates;
+        var level = GameController.Instance.LevelDataController.GetLevelDataByLevelShow(
+            GameData.LevelCurrent
+        );
+        templates.BuildAhead(PathPrefabs.POPUP_WIN, wings).Get<WinPopup>().WinImage.Sprite =
+            level?.UnlockImageSprite;
+        templates.BuildAhead(PathPrefabs.POPUP_HINT, wings);
+        templates.BuildAhead(PathPrefabs.POPUP_REVIVE, wings);
+        if (UseProfile.CanShowRate)
+            templates.BuildAhead(PathPrefabs.POPUP_RATE_GAME, wings);
     }
 }

@@ -13,6 +13,7 @@ internal static class HomeTemplate
             .Widget("LevelList")
             .Stretched(0, BarHeight, 0, 0)
             .Add(new RecyclingList { Padding = 30 });
+        LevelRowTemplate.PaintAhead(screen);
 
         var bar = screen.Bar("TopBar", atTop: true, BarHeight);
         bar.Logo();

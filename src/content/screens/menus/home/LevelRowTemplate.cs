@@ -9,6 +9,16 @@ internal static class LevelRowTemplate
         return row.Add(new LevelRowView { LevelButtonArray = [Card(row, -254), Card(row, 254)] });
     }
 
+    /// <summary>Hangs every level's picture out of sight, so that none has to be painted while the list moves.</summary>
+    public static void PaintAhead(SceneObject screen)
+    {
+        var gallery = screen.Widget("Gallery").Hidden();
+        foreach (var level in Levels.All)
+            Picture(gallery).Get<Image>().Sprite = level.WinPicture;
+    }
+
+    private static SceneObject Picture(SceneObject parent) => parent.Picture("Picture").Sized(428, 322);
+
     private static LevelButton Card(SceneObject row, float x)
     {
         var card = row.Widget("LevelButton").At(x, 0).Sized(482, 470);
@@ -37,7 +47,7 @@ internal static class LevelRowTemplate
     )
     {
         var face = card.Panel(name, color).Stretched();
-        var picture = face.Picture("Picture").At(0, 46).Sized(428, 322);
+        var picture = Picture(face).At(0, 46);
         var title = face.Text("Title", TextStyles.Body, titleKey).At(0, -166).Sized(410, 84);
         return (face.Add(new Button { PressedScale = 0.96f }), picture.Get<Image>(), title.Get<Label>());
     }

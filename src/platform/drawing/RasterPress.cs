@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Tozzle.Platform;
+
+/// <summary>Lays rasters out on as few pages as it can, paints them on all cores, and owns the pages.</summary>
+internal sealed class RasterPress(GRContext? gpu)
+{
+    private const int MostHeight = 4096;
+
+    /// <summary>Anything larger wastes more of a shared page than the batching saves.</summary>
+    private const int LargestShared = 360;
+
+    /// <summary>Fewer rasters than this are not worth copying the main page to make room for them.</summary>
+    private const int FewestToJoin = 40;
+
+    private readonly HashSet<RasterPage> pages = [];
+    private RasterPage? main;
+
+    public void Print(List<Raster> rasters)
+    {
+        HashSet<RasterPage> changed = [];
+        var joins = rasters.Count >= FewestToJoin;
+        var shared = joins ? main : null;
+        foreach (var raster in rasters.OrderByDescending(raster => raster.Size.Height))
+        {
+            if (Math.Max(raster.Size.Width, raster.Size.Height) > LargestShared)
+                new RasterPage().Add(raster);
+            else
+                (shared = shared is { Height: <= MostHeight - LargestShared } ? shared : new()).Add(raster);
+            changed.Add(raster.Page);
+        }
+        main = joins ? shared : main;
+
+        Parallel.Invoke([.. changed.SelectMany(page => page.BeginPrinting())]);
+        foreach (var page in changed)
+            page.EndPrinting(gpu);
+        pages.UnionWith(changed);
+    }
+
+    /// <summary>Frees a raster's page, unless others need it.</summary>
+    public void Discard(Raster raster)
+    {
+        if (!raster.Page.IsShared && raster.Page != main && pages.Remove(raster.Page))
+            raster.Page.Dispose();
+    }
+
+    public void DiscardAll()
+    {
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
+        main = null;
+        gpu?.Flush();
+    }
+}
