@@ -47,6 +47,8 @@ public sealed class LevelEntry
                     Illustration.Parse(Assets.ReadText(DrawingPath), DrawingPath)
                 );
                 pose(template);
+                foreach (var overlay in scene.Root.FindAll<Canvas>())
+                    overlay.Hide();
                 return (scene.Root, scene.AreaOf(marker));
             }
         );

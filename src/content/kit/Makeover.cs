@@ -10,6 +10,9 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
     private const float FlightSeconds = 0.8f;
     private const float FirstSize = 0.5f;
 
+    /// <summary>Where a pick lands on the model, from between the feet.</summary>
+    private static readonly Vector2 Chest = new(0, 3.4f);
+
     private static readonly string[] Sides = ["left", "right"];
 
     private static readonly Effect Glitter = loop =>
@@ -43,7 +46,7 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
         var size = scene[marker].LocalScale.X;
         foreach (var side in Sides)
         {
-            var at = 100 * scene[marker].ToLocal(scene.AreaOf(side).Center);
+            var at = Sprite.PixelsPerUnit * scene[marker].ToLocal(scene.AreaOf(side).Center);
             presenter
                 .Prop($"{side}-card", null, x: at.X, y: at.Y, scale: 1 / size)
                 .Prop(side, null, on: $"{side}-card");
@@ -93,7 +96,7 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
                 if (step == setAside)
                     Throw(step, side, scene["set-aside"], Vector2.Zero, thing => thing.SortingOrder = 0);
                 else
-                    Throw(step, side, model.Owner, new Vector2(0, 3.4f), thing => thing.Destroy());
+                    Throw(step, side, model.Owner, Chest, thing => thing.Destroy());
                 model.Current.Complete += () =>
                 {
                     if (step == setAside)

@@ -17,7 +17,7 @@ public static class Moves
     )
     {
         cover.Alpha = 0;
-        cover.Owner.SetActive(true);
+        cover.Show();
         return Tween
             .Sequence(cover.Owner)
             .Then(cover.FadeTo(1, seconds))
@@ -54,7 +54,7 @@ public static class Moves
     {
         var home = thing.Position;
         thing.Position = from;
-        thing.SetActive(true);
+        thing.Show();
         thing.JumpTo(home, power: 1, jumps: 1, JumpSeconds);
     }
 }

@@ -36,7 +36,7 @@ public sealed class ToolkitGestureTests : ToolkitTest
     {
         Start(level =>
         {
-            level["b"].OnSwipeUpOrDown(Note("up"), Note("down"));
+            level["b"].Box().Owner.Add(new DragDocCheck { _swipeUp = Note("up"), _swipeDown = Note("down") });
             level["bin"].OnSwipeSideways(Note("left"), Note("right"));
         });
 

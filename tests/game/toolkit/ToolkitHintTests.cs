@@ -41,10 +41,10 @@ public sealed class ToolkitHintTests : ToolkitTest
 
         Play("tap HintButton");
         AssertAt("Camera", 4, 0);
-        AssertAt(nameof(HintMarker), 8.5f, 0);
+        AssertAt(nameof(ToolkitFixture.HintMarker), 8.5f, 0);
 
         Assert.Equal("far", Play("tap far"));
-        Assert.False(Game[nameof(HintMarker)].IsActive);
+        Assert.False(Game[nameof(ToolkitFixture.HintMarker)].IsActive);
         Assert.Equal("a", Assert.IsType<SpriteHint>(Assert.Single(Left)).spriteRenderer.Owner.Name);
     }
 

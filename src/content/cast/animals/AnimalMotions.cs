@@ -3,50 +3,8 @@ using static Tozzle.Content.Motion;
 namespace Tozzle.Content;
 
 /// <summary>The motions that the cat, the dog and the mouse share.</summary>
-public static class AnimalMotions
+public static partial class AnimalMotions
 {
-    private static readonly Motion Standing = new[]
-    {
-        "shadow",
-        "body",
-        "trunk",
-        "head",
-        "tail",
-        "ear-l",
-        "ear-r",
-        "hind",
-        "hind-far",
-        "fore",
-        "fore-far",
-    }
-        .Aggregate(Pose, (pose, bone) => pose.Turn(bone, 0).MoveX(bone, 0).MoveY(bone, 0).Scale(bone, 1))
-        .Face(Expression.Own);
-
-    private static readonly Motion Sitting = Legs(Standing, hind: 46, fore: -40)
-        .MoveY("trunk", -26)
-        .Turn("trunk", 40)
-        .Turn("head", -40)
-        .Turn("tail", -16)
-        .MoveX("body", 24)
-        .ScaleY("hind", 0.62f)
-        .MoveX("hind", -14)
-        .MoveY("hind", -16)
-        .ScaleY("hind-far", 0.62f)
-        .MoveX("hind-far", -34)
-        .MoveY("hind-far", -16)
-        .ScaleY("fore", 1.32f)
-        .MoveX("fore-far", -6)
-        .MoveY("fore-far", -18)
-        .ScaleY("fore-far", 1.3f);
-
-    private static readonly Motion Lying = Legs(Standing, hind: 84, fore: 88)
-        .MoveY("trunk", -36)
-        .MoveY("hind", -14)
-        .MoveY("fore", -14)
-        .MoveY("head", -36)
-        .MoveX("head", 14)
-        .Turn("tail", 62);
-
     public static Motion Idle => Loop(2).With(Standing).Rock("tail", 9, 2).Rock("head", 2.5f, 4);
 
     public static Motion Sit => Loop(2).With(Sitting).Rock("tail", 10, 2).Rock("head", 3, 4);
@@ -156,8 +114,4 @@ public static class AnimalMotions
             .Blinking.Wave("body", Channel.ScaleY, 0.012f, 2.1f)
             .Rock("head", 1.5f, 5.3f)
             .Rock("tail", 4, 2.7f);
-
-    /// <summary>Swings both hind legs and both forelegs forwards.</summary>
-    private static Motion Legs(Motion motion, float hind, float fore) =>
-        motion.Turn("hind", hind).Turn("hind-far", hind).Turn("fore", fore).Turn("fore-far", fore);
 }

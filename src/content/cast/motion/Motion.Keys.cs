@@ -50,6 +50,9 @@ public sealed partial record Motion
     /// <summary>Plays the motion this far from where the figure stands.</summary>
     public Motion At(float x, float y = 0) => Plus(Pose.MoveX(Root, x).MoveY(Root, y));
 
+    /// <summary>Faces the other way, by flipping the whole figure.</summary>
+    public Motion Flipped() => ScaleX(Root, -1);
+
     public Motion Show(string slot, float at = 0) => SwitchFrom(at, slot, slot);
 
     public Motion Hide(string slot, float at = 0) => SwitchFrom(at, slot, null);

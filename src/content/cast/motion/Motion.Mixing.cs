@@ -18,8 +18,6 @@ public sealed partial record Motion
     /// <summary>Starts over whenever it completes.</summary>
     public Motion Looped() => Retimed(time => time % Duration) with { Loops = true };
 
-    public Motion Reversed() => Retimed(time => Math.Max(Duration - time, 0)) with { Loops = false };
-
     /// <summary>Starts this far in.</summary>
     public Motion From(float seconds) => Retimed(time => time + seconds);
 

@@ -90,6 +90,15 @@ public static partial class Motions
             .Rock("head", 1.5f, 0.1f)
             .Face(Expression.Angry);
 
+    /// <summary>For the nth person of a group photograph, so that neighbours differ.</summary>
+    internal static Motion Celebrating(int n) =>
+        (n % 3) switch
+        {
+            0 => Cheer,
+            1 => Laugh,
+            _ => Wave,
+        };
+
     /// <summary>One bounce of the body, squashing as it lands. It suits anything with a bone "body".</summary>
     internal static Motion Hop(float seconds, float height) =>
         Loop(1)

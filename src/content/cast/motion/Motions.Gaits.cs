@@ -76,6 +76,10 @@ public static partial class Motions
             .Fade("shadow", 0)
             .Face(Expression.Worried);
 
+    /// <summary>Pops up from this far below its place. It suits any figure.</summary>
+    internal static Motion Surfacing(float depth, float seconds) =>
+        Once(seconds).MoveY(Root, (0, -depth), (seconds, 0, Ease.OutBack));
+
     private static Motion Gait(
         Motion pose,
         float seconds,

@@ -67,12 +67,6 @@ public static class Posing
         /// <summary>On a seat 100 px high, knees to the right, still doing the rest.</summary>
         public Motion Seated() => motion.With(Poses.Seated);
 
-        /// <summary>With the legs of a walk, or of another gait.</summary>
-        public Motion Walking(Motion? gait = null) =>
-            motion.With(
-                (gait ?? Motions.Walk).Only("body", "hip", "thigh", "shin", "foot").Lasting(motion.Duration)
-            );
-
         /// <summary>Left for right, without flipping the drawing.</summary>
         public Motion Mirrored() => motion.Renamed(OtherSide).Opposed(bone => !Limbs.Any(bone.StartsWith));
     }

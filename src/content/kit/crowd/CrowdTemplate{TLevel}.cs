@@ -28,10 +28,10 @@ internal abstract class CrowdTemplate<TLevel> : LevelTemplate<TLevel>
         Level.levelChildTrans = Scene.Root;
         // A hint can slide the picture past its edge, so the drawing and its collider go on beyond it.
         Scene.Root.Add(new BoxCollider { Size = Scene.Extent.Bounds.Size + LevelScene.UsualFrame.WithY(0) });
-        Scene.Root.AddChild(Overlay.Hidden());
+        Scene.Root.AddChild(Overlay);
         var cue = PanCue.Build(Overlay, Scene.Root, Level.PanLimit);
-        Scene.WhenWon(() => cue.Hide());
-        Scene.When(static () => true, Begin);
+        Scene.WhenWon(cue.Hide);
+        Scene.WhenBegun(() => BaseLevel.Say($"s_start_{Number}"));
         Populate();
     }
 
@@ -67,13 +67,6 @@ internal abstract class CrowdTemplate<TLevel> : LevelTemplate<TLevel>
     {
         skeleton.Owner.Add(new Offstage(skeleton));
         return skeleton;
-    }
-
-    // Only a running level shows its overlay: the level's pictures are taken without it.
-    private void Begin()
-    {
-        Overlay.Show();
-        BaseLevel.Say($"s_start_{Number}");
     }
 
     private void Conceal(Hider hider)

@@ -83,5 +83,5 @@ internal static class Dragging
     /// <summary>The collider that takes the drops on a thing, for as long as the thing shows.</summary>
     public static Collider Zone(this SceneObject thing) =>
         thing.Children.FirstOrDefault(child => child.Name == $"{thing.Name}-zone")?.Get<Collider>()
-        ?? thing.DropZone();
+        ?? thing.AddDropZone();
 }

@@ -11,7 +11,7 @@ internal sealed class Drop(SceneObject thing, Collider zone, Action? action)
     private readonly DragCorrectHandler handler = thing.Add(
         new DragCorrectHandler { _dragCorrectEvent = action }
     );
-    private Action<Carried> settle = static carried => carried.Owner.SetActive(false);
+    private Action<Carried> settle = static carried => carried.Hide();
     private Func<bool>? condition;
     private bool repeats;
 

@@ -13,12 +13,6 @@ internal static class Gestures
     public static OnMouseEnterHandler OnEveryTap(this SceneObject thing, params Action[] actions) =>
         thing.Pressable(new OnMouseEnterHandler { OnDownEvent = actions.InTurn() });
 
-    public static DragDocCheck OnSwipeUpOrDown(
-        this SceneObject thing,
-        Action? up = null,
-        Action? down = null
-    ) => thing.Pressable(new DragDocCheck { _swipeUp = up, _swipeDown = down });
-
     public static DragNgangCheck OnSwipeSideways(
         this SceneObject thing,
         Action? left = null,

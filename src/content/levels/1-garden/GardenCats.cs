@@ -13,7 +13,6 @@ internal sealed class GardenCats(Illustration art)
     public static readonly Animal Straw = Animal.Cat.In(Color.Hex(0xf3d08a));
 
     private static readonly Expression Innocent = new("shut", "calm", "muzzle");
-    private static readonly Expression Giggling = Expression.Laugh with { Mouth = "open" };
 
     /// <summary>Lies low with a stalk on its head, then somersaults out of the patch.</summary>
     public Actor Pumpkin =>
@@ -118,14 +117,14 @@ internal sealed class GardenCats(Illustration art)
             )
             .Plays(
                 "found",
-                Beg.Face(Giggling)
+                Laughing
                     .Hide("shadow")
                     .Plus(
                         Once(0.5f).MoveY(Root, (0, 180), (0.3f, 460, Ease.OutQuad), (0.5f, 322, Ease.InQuad))
                     )
             );
 
-    public static Actor Laughing(Animal cat) => new Actor(cat).Plays("idle", Beg.Face(Giggling));
+    public static Motion Laughing => Beg.Face(Expression.Laugh with { Mouth = "open" });
 
     /// <summary>Keeps its eyes shut, but cannot resist a look now and then.</summary>
     private static Motion Peeking(float every) =>

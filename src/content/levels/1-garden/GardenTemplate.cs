@@ -8,8 +8,7 @@ internal sealed class GardenTemplate : FindAllTemplate<Level1>
     public override void PoseWin()
     {
         nan.Strike("bathing", 2);
-        foreach (var gone in Scene.All("pumpkin-cat", "washing-cat", "sunflower-cat", "hat-cat", "soap"))
-            gone.Hide();
+        Scene.Hide("pumpkin-cat", "washing-cat", "sunflower-cat", "hat-cat", "soap");
         Animal[] audience =
         [
             GardenCats.Ginger,
@@ -19,12 +18,12 @@ internal sealed class GardenTemplate : FindAllTemplate<Level1>
             GardenCats.Straw,
         ];
         foreach (var (seat, cat) in audience.Index())
-            Scene.Place($"seat-{seat}", GardenCats.Laughing(cat));
+            Scene.Place($"seat-{seat}", cat, GardenCats.Laughing);
     }
 
     protected override void HideThings()
     {
-        nan = Scene.Place("nan", Gardener.Create(Scene.Drawing));
+        nan = Scene.Place("nan", Gardener.Of(Scene.Drawing));
         var cats = new GardenCats(Scene.Drawing);
         HideCat(0, "pumpkin", cats.Pumpkin, nanDoes: "point");
         HideCat(1, "washing", cats.Washing, nanDoes: "blush");
@@ -57,7 +56,7 @@ internal sealed class GardenTemplate : FindAllTemplate<Level1>
 
     private void Enliven()
     {
-        Scene.Place("robin", new Actor(Animal.Bird.In(Palette.Red)).Plays("idle", BirdMotions.Sing));
+        Scene.Place("robin", Animal.Bird.In(Palette.Red), BirdMotions.Sing);
         Scene.Stream("chimney-smoke", Effects.Steam);
         Scene.Stream("bubbles", Effects.Bubbles);
         Scene.Drift("cloud");

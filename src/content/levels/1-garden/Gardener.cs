@@ -17,7 +17,7 @@ internal static class Gardener
         HasLashes = true,
     };
 
-    public static Actor Create(Illustration art)
+    public static Actor Of(Illustration art)
     {
         var searching = Motions
             .Idle.With(Poses.HandsOnHips)

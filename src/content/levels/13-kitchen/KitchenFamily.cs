@@ -42,12 +42,9 @@ internal sealed class KitchenFamily
                 .Plays("idle", Motions.Idle, Poses.HandsOnHips.Look(1).Face(Expression.Puzzled).Talking())
                 .Plays("proud", Motions.Idle, Poses.HandsClasped.Face(Expression.Happy))
         );
-        scene.Place(
-            "dining-cat",
-            new Actor(Animal.Cat).Plays("idle", AnimalMotions.Beg.Face(Expression.InLove))
-        );
-        scene.Place("dining-son", new Actor(Cast.Boy).Plays("idle", Motions.Eat));
-        scene.Place("dining-daughter", new Actor(Cast.Girl).Plays("idle", Motions.Laugh));
+        scene.Place("dining-cat", Animal.Cat, AnimalMotions.Beg.Face(Expression.InLove));
+        scene.Place("dining-son", Cast.Boy, Motions.Eat);
+        scene.Place("dining-daughter", Cast.Girl, Motions.Laugh);
     }
 
     public void PoseAtDinner() => mumAtDinner.Strike("proud");

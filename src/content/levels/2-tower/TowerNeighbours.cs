@@ -115,13 +115,10 @@ internal sealed class TowerNeighbours(LevelScene scene)
     public void AddAnimals()
     {
         var pigeon = Animal.Bird.In(Color.Hex(0xa9a6c9));
-        scene.Place("roof-pigeon", new Actor(pigeon).Plays("idle", BirdMotions.Peck));
-        scene.Place("ledge-pigeon", new Actor(pigeon).Plays("idle", BirdMotions.Sing));
-        scene.Place("sleeping-cat", new Actor(Animal.Cat).Plays("idle", AnimalMotions.Sleep));
-        scene.Place(
-            "kitten",
-            new Actor(Animal.Cat.In(Palette.Grey)).Plays("idle", AnimalMotions.Happy.Fade("shadow", 0))
-        );
+        scene.Place("roof-pigeon", pigeon, BirdMotions.Peck);
+        scene.Place("ledge-pigeon", pigeon, BirdMotions.Sing);
+        scene.Place("sleeping-cat", Animal.Cat, AnimalMotions.Sleep);
+        scene.Place("kitten", Animal.Cat.In(Palette.Grey), AnimalMotions.Happy.Fade("shadow", 0));
     }
 
     private Sprite Part(string id) => scene.Drawing.Part(id);

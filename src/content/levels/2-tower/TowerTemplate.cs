@@ -128,10 +128,7 @@ internal sealed class TowerTemplate : LevelTemplate<Level_2>
 
     private void Enliven()
     {
-        Scene.When(
-            static () => GameplayController.Instance.isPlayingGame,
-            static () => BaseLevel.Say("s_start_2")
-        );
+        Scene.WhenBegun(static () => BaseLevel.Say("s_start_2"));
         Scene.Drift("high-cloud");
         Scene.Drift("low-cloud", 0.3f);
         Scene.Sway("roof-palm");

@@ -32,7 +32,7 @@ internal sealed class WindowCleaner
                 .Plays("slide", Motions.Hang.Speed(3).Face(Expression.Shocked).Lasting(0.6f).Then(Relieved))
         );
 
-        // The script starts a fall 8 units below the hand.
+        // The script starts a fall 8 units below the hand, so he is drawn 800 px above his place.
         Falling = scene.Place(
             "falling-cleaner",
             new Actor()
@@ -40,18 +40,14 @@ internal sealed class WindowCleaner
                 .Plays("idle", Plunge(further: -90))
                 .Plays("further", Plunge(further: 430))
         );
-        rescued = scene.Place(
-            "rescued",
-            new Actor(man).Plays("idle", Motions.Cheer.Fade("shadow", 0).With(Hop(260, 0.8f).Looped()))
-        );
-        var surfacing = Motion.Once(0.45f).MoveY(Motion.Root, (0, -420), (0.45f, 0, Ease.OutBack));
+        rescued = scene.Place("rescued", man, Motions.Cheer.Fade("shadow", 0).With(Arc(260, 0.8f).Looped()));
         mummy = scene.Place(
             "mummy",
             new Actor(man)
                 .Prop("wraps", scene.Drawing.Part("paper-wraps"), on: "clothes", over: "hat")
                 .Prop("nest", scene.Drawing.Part("nest"), on: "hat", y: 150, scale: 1.4f, over: "sign")
                 .Plays("in-hedge", Motions.Dizzy.Hide("nest"))
-                .Plays("in-tree", Motions.Dizzy.With(surfacing))
+                .Plays("in-tree", Motions.Dizzy.With(Motions.Surfacing(420, 0.45f)))
         );
     }
 
@@ -88,10 +84,10 @@ internal sealed class WindowCleaner
     // The script's drop slows down as it goes. This much lag turns it into one that speeds up.
     private static Motion Plunge(float further) =>
         Motions
-            .Flail.With(Hop(426, 1.2f))
+            .Flail.With(Arc(426, 1.2f))
             .Plus(Motion.Once(1.2f).MoveY(Motion.Root, (0, 0), (1.2f, -further, Ease.InQuad)));
 
-    private static Motion Hop(float height, float seconds) =>
+    private static Motion Arc(float height, float seconds) =>
         Motion
             .Once(seconds)
             .MoveY(Motion.Root, (0, 0), (seconds / 2, height, Ease.OutQuad), (seconds, 0, Ease.InQuad));

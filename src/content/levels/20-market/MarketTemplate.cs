@@ -9,14 +9,12 @@ internal sealed class MarketTemplate : DuelTemplate<Level_20>
 
     public override void PoseCard()
     {
-        base.PoseCard();
         people.Girl.Strike("talk");
         people.Seller.Strike("talk");
     }
 
     public override void PoseWin()
     {
-        base.PoseCard();
         people.Girl.Strike("cheer");
         people.Seller.Strike("end", seconds: 1);
     }
@@ -31,7 +29,7 @@ internal sealed class MarketTemplate : DuelTemplate<Level_20>
         );
         Level.girlCharacter.healthSlider = Overlay.HealthBar(MarketPeople.Shopper, Palette.Green, Side.Left);
         Level.womanCharacter.healthSlider = Overlay.HealthBar(MarketPeople.Cheat, Palette.Red, Side.Right);
-        Overlay.Art("versus", Marks.Get("bang")).At(Anchor.Top, 0, -276).Pulsing();
+        Overlay.Versus();
 
         Duel(
             Level.womanCharacter,
@@ -72,7 +70,7 @@ internal sealed class MarketTemplate : DuelTemplate<Level_20>
                     AnimalMotions.Scared.Hide("shadow").Then(AnimalMotions.Sit.Face(Expression.Grumpy))
                 )
         );
-        Scene.Place("pigeon", new Actor(Animal.Bird.In(Palette.Grey)).Plays("idle", BirdMotions.Peck));
+        Scene.Place("pigeon", Animal.Bird.In(Palette.Grey), BirdMotions.Peck);
         Scene.Sway("scales", degrees: 0.8f);
         Scene.Sway("garlic");
         Scene.Sway("sunflowers", degrees: 2);

@@ -32,7 +32,7 @@ internal static class CoupleFamily
         new Actor(Animal.Dog)
             .Prop("hedge", art.Part("hedge"), on: "face", scale: 0.8f, hidden: true)
             .Plays("idle", AnimalMotions.Beg)
-            .Plays("walkies", AnimalMotions.Run.ScaleX(Motion.Root, -1).At(-200))
+            .Plays("walkies", AnimalMotions.Run.Flipped().At(-200))
             .Plays(
                 "home",
                 AnimalMotions
@@ -95,12 +95,12 @@ internal static class CoupleFamily
             "happy-husband",
             new Actor(Husband).Prop("apron", apron, on: "clothes").Plays("idle", Motions.Love.Look(1))
         );
-        scene.Place("happy-wife", new Actor(Wife).Plays("idle", Motions.Love.Look(1)));
+        scene.Place("happy-wife", Wife, Motions.Love.Look(1));
         scene.Place(
             "happy-baby",
             new Actor(Baby).Prop("cone", cone, on: "hat", y: 96, turn: 8).Plays("idle", Motions.Cheer)
         );
-        scene.Place("happy-dog", new Actor(Animal.Dog).Plays("idle", AnimalMotions.Happy));
+        scene.Place("happy-dog", Animal.Dog, AnimalMotions.Happy);
         scene.Stream("love", Effects.Hearts);
     }
 

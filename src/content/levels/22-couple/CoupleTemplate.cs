@@ -3,10 +3,8 @@ using Dravik;
 namespace Tozzle.Content;
 
 /// <summary>Each of them thinks that the other has it easy, until they swap: first errands, then the nursery.</summary>
-internal sealed class CoupleTemplate : ToolkitTemplate<Level22Controller>
+internal sealed partial class CoupleTemplate : ToolkitTemplate<Level22Controller>
 {
-    private const int NurseryLine = 11;
-    private const int EndLine = 12;
     private const int RefusalLine = 13;
 
     private static readonly Errand[] HisErrands =
@@ -24,7 +22,7 @@ internal sealed class CoupleTemplate : ToolkitTemplate<Level22Controller>
 
     public override void PoseWin()
     {
-        Scene["errands"].Hide();
+        Scene.Hide("errands");
         MakePeace();
     }
 
@@ -75,30 +73,9 @@ internal sealed class CoupleTemplate : ToolkitTemplate<Level22Controller>
 
         // Asked at the drop, the rules would leave the room before the last errand had come home.
         Scene.When(
-            () => husband.IsHome && wife.IsHome && AreDone(Level._room1DragCorrect),
+            () => husband.IsHome && wife.IsHome && Level._room1DragCorrect.AreDone(),
             Level.CheckRoom1Done
         );
-    }
-
-    private void WireNursery()
-    {
-        var parents = Level._characterAnimation = Scene.Place("couple", CoupleFamily.Parents(Scene.Drawing));
-        Level._babyAnimation = Scene.Place("baby", CoupleFamily.CryingBaby(Scene.Drawing));
-        var spin = Motion.Loop(0.5f).Turn("drum", (0, 0), (0.5f, 360, Ease.Linear)).Rock("washer", 2, 0.2f);
-        var washer = Scene.Animate("washer", ("wash", spin.Show("drum").Show("froth")));
-        var briefcase = parents.Loose(Level22Controller.HusbandCase);
-        var apron = parents.Loose(Level22Controller.WifeApron);
-        (briefcase.Name, apron.Name) = ("briefcase", "apron");
-
-        Level._room2DragCorrect =
-        [
-            Chore(7, Scene["bottle"], onto: "baby", Level.OffBaby, "relieved"),
-            Chore(8, Scene["laundry"], onto: "washer", () => Wash(washer), "startled"),
-            Chore(9, briefcase, onto: "her", Level.ShowWifeCase, "promoted"),
-            Chore(10, apron, onto: "him", Level.ShowHusbandTapDe, "twirl"),
-        ];
-        Scene.When(() => Level._room2.IsActive, Says(NurseryLine));
-        Scene.When(() => AreDone(Level._room2DragCorrect), Overflow);
     }
 
     private SceneObject Chat(string bubble, string key, Spouse speaker)
@@ -120,42 +97,9 @@ internal sealed class CoupleTemplate : ToolkitTemplate<Level22Controller>
         return item.DragOnto(to.Body, () => to.Run(errand, onlooker: from), Solves(errand.Step));
     }
 
-    private Drop Chore(int step, SceneObject thing, string onto, Action chore, string reaction) =>
-        thing.DragOnto(
-            Scene[onto],
-            chore,
-            () => Level._characterAnimation.React(reaction),
-            () => Scene.Burst(onto, Effects.Sparkles),
-            Says(step),
-            Solves(step),
-            Level.CheckRoom2Done
-        );
-
-    private static bool AreDone(DragCorrectHandler[] items) => Array.TrueForAll(items, item => item.Check());
-
     private static void Walk(SkeletonAnimation dog)
     {
         dog.SetAnimation("walkies", loop: true);
         dog.Owner.WalkOutAndBack(-7, 1, () => dog.SetAnimation("home", loop: true));
-    }
-
-    private void Wash(SkeletonAnimation washer)
-    {
-        washer.SetAnimation("wash", loop: true);
-        Scene["washer-bubbles"].Show();
-    }
-
-    private void Overflow()
-    {
-        Scene["flood"].Show();
-        Level.DelayedCall(2.5f, Says(EndLine));
-        MakePeace();
-    }
-
-    private void MakePeace()
-    {
-        Scene["quarrel"].Hide();
-        Scene["shopping-heap"].Hide();
-        Scene["truce"].Show();
     }
 }

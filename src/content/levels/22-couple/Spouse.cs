@@ -63,7 +63,7 @@ internal sealed class Spouse
     private void Rehearse(Actor actor, Errand errand)
     {
         var art = scene.Drawing;
-        var leaving = Motions.Run.Face(Expression.Wink).ScaleX(Motion.Root, -1).Show(errand.Item);
+        var leaving = Motions.Run.Face(Expression.Wink).Flipped().Show(errand.Item);
         var returning = Motions.Flee.Lasting(SecondsAway).Then(errand.Aftermath);
         actor.Prop(errand.Item, art.Part(errand.Item), on: "grip-r", scale: 0.8f, hidden: true);
         if (errand.Souvenir is { } souvenir)

@@ -64,7 +64,7 @@ internal static class BoutiqueResort
             .Plays(
                 "lose",
                 Motions.Scared.Face(Expression.Shocked).For("boy"),
-                Motion.Loop(1).With(frozen).Wave("root", Channel.X, 3, 0.12f).Show("ice").For("girl")
+                Motion.Loop(1).With(frozen).Wave(Motion.Root, Channel.X, 3, 0.12f).Show("ice").For("girl")
             );
     }
 

@@ -7,21 +7,12 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
 {
     private const int BoardStep = 5;
 
-    private static readonly Person Assistant = new()
-    {
-        Build = Content.Build.Slim,
-        SkinTone = SkinTones.Deep,
-        Hair = Hair.Bun.In(HairColors.Black),
-        Clothes = Clothes.Dress.In(Palette.Orange),
-        Shoes = Shoes.Heels.In(Palette.Mint),
-        HasLashes = true,
-    };
-
     private SkeletonAnimation boyfriend = null!;
 
     protected override void Wire()
     {
         var wardrobe = new BoutiqueWardrobe(Scene.Drawing);
+        var cast = new BoutiqueCast(Scene.Drawing);
         var makeover = new Makeover(Scene, BoutiqueWardrobe.Options);
         Level.LevelType = LevelType.LeftOrRight;
         Level.KeyLocalize_StartLevel = "s_start_23";
@@ -33,10 +24,10 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
 
         Level.room1 = Scene["boutique"];
         Level.itemTargetGroup = makeover.Answers(Targets);
-        Level.staffAnim = makeover.Presenter("assistant", Selling());
-        Level.girlAnim = makeover.Model("shopper", Shopping(wardrobe));
+        Level.staffAnim = makeover.Presenter("assistant", cast.Selling());
+        Level.girlAnim = makeover.Model("shopper", cast.Shopping(wardrobe));
         makeover.ShowPicks(Level.staffAnim, Level.girlAnim, setAside: BoardStep);
-        boyfriend = Scene.Place("boyfriend", KeepingTheSecret());
+        boyfriend = Scene.Place("boyfriend", cast.KeepingTheSecret());
         Scene.Confine("street", toArea: "window");
         Scene.Sway("sun-rays", 10, 5);
 
@@ -54,67 +45,4 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
         Level.staffAnim.Strike("delighted");
         boyfriend.Strike("smitten");
     }
-
-    private Actor Selling() =>
-        new Actor(Assistant)
-            .Prop("garland", Scene.Drawing.Part("garland"), on: "clothes")
-            .Plays("begin", Motions.PresentLeft.Arm(Side.Left, 14, 96, "open"), Makeover.Offering)
-            .Plays(
-                "choose",
-                Motions.Idle.With(Poses.ArmsUp).Look(-1, 1).Face(Expression.Laugh).Lasting(0.6f),
-                Makeover.Withholding
-            )
-            .Plays("delighted", Motions.Idle, Poses.HandsClasped.Face(Expression.Laugh));
-
-    private Actor Shopping(BoutiqueWardrobe wardrobe)
-    {
-        var shopper = BoutiqueWardrobe.Shopper;
-        return wardrobe
-            .Stock(new Actor(shopper))
-            .Prop("left-bag", Scene.Drawing.Part("pink-bag"), on: "grip-l", hidden: true)
-            .Prop("right-bag", Scene.Drawing.Part("yellow-bag"), on: "grip-r", hidden: true)
-            .Skin("Body/Body")
-            .Skin("Face/face1", shopper with { Marking = Marking.Freckles })
-            .Skin(
-                "Outfit/outfit1",
-                shopper with
-                {
-                    Clothes = Clothes.Dungarees.In(Color.White, Palette.Blue),
-                }
-            )
-            .Plays(
-                "idle",
-                Motions
-                    .Idle.With(Poses.Shrugging)
-                    .Face(Expression.Happy)
-                    .Lasting(1.8f)
-                    .Then(Motions.Think.Look(0, 1))
-            )
-            .Plays(
-                "laden",
-                Motions.Idle.Arm(Side.Both, 62, 50).Face(Expression.Laugh).Show("left-bag").Show("right-bag")
-            );
-    }
-
-    /// <summary>He whistles at the sky, and every so often checks whether she has noticed.</summary>
-    private Actor KeepingTheSecret() =>
-        new Actor(BoutiqueResort.Boyfriend)
-            .Prop(
-                "skis",
-                Scene.Drawing.Part("skis"),
-                on: "clothes",
-                y: 150,
-                turn: -9,
-                scale: 1.18f,
-                over: "shadow"
-            )
-            .Plays(
-                "idle",
-                Motions
-                    .Idle.Look(-0.8f, 0.8f)
-                    .Face(Expression.Singing with { Mouth = "oh" })
-                    .Then(Motions.Wave.Face(Expression.Worried with { Mouth = "grin" }))
-                    .Looped()
-            )
-            .Plays("smitten", Motions.Love.Hide("skis"));
 }

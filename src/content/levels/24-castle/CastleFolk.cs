@@ -1,3 +1,5 @@
+using Dravik;
+
 namespace Tozzle.Content;
 
 /// <summary>The princess, the baron who wants her in his pudding, and a mouse with its eye on the chicken.</summary>
@@ -10,7 +12,7 @@ internal sealed class CastleFolk
     {
         Princess = scene.Place("princess", PrincessActor(scene.Drawing));
         Baron = scene.Place("baron", BaronActor(scene.Drawing));
-        scene.Place("mouse", new Actor(Animal.Mouse).Plays("idle", AnimalMotions.Beg));
+        scene.Place("mouse", Animal.Mouse, AnimalMotions.Beg);
         var thrown = scene["thrown-ladle"];
         scene.When(() => thrown.IsActive, () => Baron.ClearSlot("ladle"));
     }
@@ -19,7 +21,7 @@ internal sealed class CastleFolk
     public SkeletonAnimation Baron { get; }
 
     /// <summary>Only her fall takes her this low.</summary>
-    public bool IsDunked => Princess.Owner.LocalPosition.Y < -0.98f;
+    public bool IsDunked => Princess.Owner.LocalPosition.Y < Level24Controller.FallenY + 0.02f;
 
     public void Hope()
     {

@@ -12,9 +12,9 @@ internal sealed class CastleTemplate : ToolkitTemplate<Level24Controller>
 
     public override void PoseWin()
     {
-        Scene["table"].LocalPosition = Scene["table"].LocalPosition.WithX(-2.8f);
-        Scene["bread"].Hide();
-        Level._girl.LocalPosition = Level._girl.LocalPosition.WithY(-0.84f);
+        Scene["table"].LocalPosition = Scene["table"].LocalPosition.WithX(Level24Controller.TableGoal);
+        Scene.Hide("bread");
+        Level._girl.LocalPosition = Level._girl.LocalPosition.WithY(Level24Controller.RescuedY);
         Level._girl.SortingOrder = 1;
         folk.Princess.Strike("end");
         folk.Baron.Strike("end");
@@ -22,7 +22,7 @@ internal sealed class CastleTemplate : ToolkitTemplate<Level24Controller>
 
     protected override void Wire()
     {
-        OpensWith(line: 0);
+        Scene.WhenBegun(Says(0));
         Hints(1, 2, 3, 4, PushTheTable);
         folk = new CastleFolk(Scene);
         (Level._girl, Level._girlAnim, Level._murderAnim) = (folk.Princess.Owner, folk.Princess, folk.Baron);
@@ -69,7 +69,7 @@ internal sealed class CastleTemplate : ToolkitTemplate<Level24Controller>
         Scene.When(() => Level._table.IsEnabled, OfferTheTable);
         Scene.WhenWon(() =>
         {
-            Scene["push"].Hide();
+            Scene.Hide("push");
             Level.ShowDialog("s_success_24");
             Scene.Burst("princess", Effects.Confetti);
         });
@@ -77,7 +77,7 @@ internal sealed class CastleTemplate : ToolkitTemplate<Level24Controller>
 
     private void OfferTheTable()
     {
-        Scene["push"].Show();
+        Scene.Show("push");
         Scene["push"].SetParent(Level._desk, keepWorldPose: true);
         Level._girl.SortingOrder = 1;
         folk.Worry();

@@ -3,10 +3,9 @@ using Dravik;
 namespace Tozzle.Content;
 
 /// <summary>To this sweeper anything on the cobbles is litter, even a tip. The cat in the bin does not object.</summary>
-internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
+internal sealed partial class CanalTemplate : ToolkitTemplate<Level27Controller>
 {
     private const float SunkenTilt = -10;
-    private const int FirstBanknoteLine = 9;
     private const int NotRubbishLine = 14;
 
     private SkeletonAnimation sweeper = null!;
@@ -14,19 +13,9 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
     private SkeletonAnimation rider = null!;
     private SkeletonAnimation cat = null!;
 
-    /// <summary>What the cat buys with each banknote.</summary>
-    private Action[] Luxuries =>
-        [
-            Scene["fortune"].Show,
-            () => cat.ShowSlot("bow-tie"),
-            () => cat.ShowSlot("monocle"),
-            () => cat.ShowSlot("top-hat"),
-            Scene["golden-bin"].Show,
-        ];
-
     public override void PoseWin()
     {
-        Array.ForEach(Scene.All("banana", "fish-bone", "boot", "umbrella", "puddle"), each => each.Hide());
+        Scene.Hide("banana", "fish-bone", "boot", "umbrella", "puddle");
         Mount();
         cat.ShowSlot("bow-tie");
         cat.ShowSlot("top-hat");
@@ -37,7 +26,7 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
 
     protected override void Wire()
     {
-        OpensWith(line: 0);
+        Scene.WhenBegun(Says(0));
         sweeper = Scene.Place("sweeper", CanalCast.Sweeper(Scene.Drawing));
         cyclist = Scene.Place("cyclist", CanalCast.Cyclist(Scene.Drawing));
         rider = Scene.Place("rider", CanalCast.Rider(Scene.Drawing));
@@ -54,9 +43,9 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
             Litter("can", step: 5),
             Bike(step: 6),
         ];
-        Scene.When(() => Array.TrueForAll(Level._trashAndBike, static each => each.Check()), RideOff);
+        Scene.When(Level._trashAndBike.AreDone, RideOff);
         WireTip();
-        Decorate();
+        Enliven();
     }
 
     private Drop Litter(string thing, int step, string catIs = "bonk")
@@ -91,24 +80,6 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
         void Puff() => Scene.Burst("puddle", Effects.Dust);
     }
 
-    private void WireTip()
-    {
-        Level._moneyDes = Scene["landing"];
-        Level._moneys = Scene.Numbered("note", Luxuries.Length);
-        Level._moneyDragger =
-        [
-            .. Level._moneys.Select(note =>
-                (DragCorrectHandler)note.DragOnto(Scene["bin-mouth"], Spend, Level.Check)
-            ),
-        ];
-
-        var boxes = Array.ConvertAll(Level._moneys, note => note.Box());
-        Array.ForEach(boxes, box => box.IsEnabled = false);
-        Scene.When(() => boxes[0].IsEnabled, Says(7) + (() => sweeper.SetAnimation("shocked", loop: false)));
-        Scene.When(() => boxes[^1].IsEnabled, Says(8) + (() => sweeper.SetAnimation("furious", loop: true)));
-        Scene.WhenWon(Wonder);
-    }
-
     private void Cheer()
     {
         sweeper.React("pleased");
@@ -125,7 +96,7 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
     {
         var bike = Level._bike;
         (bike.Position, bike.LocalRotation) = (Scene["kerb"].Position, 0);
-        Scene["bike-ripple"].Hide();
+        Scene.Hide("bike-ripple");
         cyclist.Hide();
         rider.Show();
     }
@@ -138,24 +109,7 @@ internal sealed class CanalTemplate : ToolkitTemplate<Level27Controller>
             wheel.RotateTo(720, 1).Relative().After(0.5f);
     }
 
-    private void Spend()
-    {
-        var purchase = Level._moneyDragger.Count(note => note.Check()) - 1;
-        Luxuries[purchase]();
-        Says(FirstBanknoteLine + purchase)();
-        cat.React("dazzled", then: "smug", seconds: 0.9f);
-        sweeper.React("pleased", then: "furious", seconds: 0.9f);
-        Scene.Burst("bin", Effects.Sparkles);
-    }
-
-    private void Wonder()
-    {
-        sweeper.SetAnimation("puzzled", loop: true);
-        cat.SetAnimation("smug", loop: true);
-        Scene.Burst("bin", Effects.Confetti);
-    }
-
-    private void Decorate()
+    private void Enliven()
     {
         Scene.PopIn("fortune", "golden-bin");
         Scene.Stream(

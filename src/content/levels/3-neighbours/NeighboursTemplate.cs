@@ -8,12 +8,11 @@ internal sealed class NeighboursTemplate : LevelTemplate<Level_3>
     private SkeletonAnimation cat = null!;
     private int playing;
 
-    // Only the two who need no coaxing, so that the other four stay a surprise.
+    // Only two of them, so that the other four stay a surprise.
     public override void PoseWin()
     {
-        foreach (var used in Scene.All("guitar", "battery", "saxophone"))
-            used.Hide();
-        Scene["disco"].Show();
+        Scene.Hide("guitar", "battery", "saxophone");
+        Scene.Show("disco");
         Level.Anim_ChangTrai.Strike("end");
         Level.Anim_Robot.Strike("end");
     }
@@ -76,7 +75,7 @@ internal sealed class NeighboursTemplate : LevelTemplate<Level_3>
 
     private void Party()
     {
-        Scene["disco"].Show();
+        Scene.Show("disco");
         Scene.Burst("ghost", Effects.Confetti);
         cat.SetAnimation("yowl", loop: true);
     }

@@ -8,8 +8,7 @@ internal sealed class HouseDoorTemplate : LevelTemplate<Level_4>
     // Only the moment of triumph: the lookout and the witnesses are for the player to think of.
     public override void PoseWin()
     {
-        foreach (var gone in Scene.All("door", "couple", "lollipop", "lookout"))
-            gone.Hide();
+        Scene.Hide("door", "couple", "lollipop", "lookout");
         Level.Anim_CoupleScare.Show();
         Level.Anim_CoupleScare.Strike("idle");
         Level.Anim_Wife.Owner.Position = Scene["wife-pose"].Position;
@@ -71,7 +70,7 @@ internal sealed class HouseDoorTemplate : LevelTemplate<Level_4>
 
     private void Arrive()
     {
-        Scene["sliding-doors"].Show();
+        Scene.Show("sliding-doors");
         Scene["left-leaf"].MoveXTo(-LiftSlide, 0.7f).Relative().Eased(Ease.InOutQuad);
         Scene["right-leaf"].MoveXTo(LiftSlide, 0.7f).Relative().Eased(Ease.InOutQuad);
         Scene["dial-hand"].RotateTo(-166, 0.5f).Eased(Ease.OutBack);

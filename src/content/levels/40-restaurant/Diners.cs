@@ -74,8 +74,8 @@ internal sealed class Diners(LevelScene scene)
                     "begin",
                     Motions.Idle.With(Poses.ArmsFolded).Look(0, -0.7f).Wave("face", Channel.X, 14, 4)
                 )
-                .Plays("action", Marks("yes").Face(Expression.Laugh with { Flush = "red" }))
-                .Plays("action2", Marks("no").Wave("face", Channel.X, 14, 0.45f).Face(Expression.Grumpy))
+                .Plays("action", Scoring("yes").Face(Expression.Laugh with { Flush = "red" }))
+                .Plays("action2", Scoring("no").Wave("face", Channel.X, 14, 0.45f).Face(Expression.Grumpy))
         );
 
     public SkeletonAnimation Puppy { get; } =
@@ -116,7 +116,7 @@ internal sealed class Diners(LevelScene scene)
         Puppy.SetAnimation("happy", loop: true);
     }
 
-    private static Motion Marks(string paddle) =>
+    private static Motion Scoring(string paddle) =>
         Motion
             .Loop(2)
             .With(Poses.Standing)

@@ -6,15 +6,10 @@ internal sealed class RestaurantTemplate : DuelTemplate<Level_40>
     private Diners diners = null!;
     private MouseBistro mice = null!;
 
-    public override void PoseCard()
-    {
-        base.PoseCard();
-        diners.Girl.Strike("talk");
-    }
+    public override void PoseCard() => diners.Girl.Strike("talk");
 
     public override void PoseWin()
     {
-        base.PoseCard();
         diners.Boy.Strike("love");
         diners.Girl.Strike("love");
         diners.Granny.Strike("action", seconds: 0.6f);

@@ -7,6 +7,9 @@ internal static class CabinFinale
     public const string WindUp = "wind-up";
     public const string Splat = "splat";
 
+    /// <summary>The script declares the win when the arrest has played once.</summary>
+    private const float ArrestSeconds = 3;
+
     /// <summary>From the bandit's raised hand to the hiker's face.</summary>
     private static readonly Motion Flight = Motion
         .Once(0.25f)
@@ -19,7 +22,7 @@ internal static class CabinFinale
 
     private static Motion OffStage => Motion.Pose.At(3000).For("officer");
 
-    public static Actor Cast(Illustration art) =>
+    public static Actor Of(Illustration art) =>
         new Actor()
             .With("officer", CabinPeople.Ranger, y: 70, scale: 0.95f)
             .With("girl", CabinPeople.Hiker, x: -265)
@@ -44,7 +47,7 @@ internal static class CabinFinale
                 Motions.Proud.For("officer"),
                 Motions.Eat.Mirrored().Arm(Side.Right, 40, 70, "open").Show("supper").For("girl"),
                 Motions.Sad.Arm(Side.Both, 30, -50).Show("his-custard").Show("placard").For("bandit"),
-                Motion.Loop(3)
+                Motion.Loop(ArrestSeconds)
             )
             .Plays(
                 WindUp,

@@ -49,10 +49,7 @@ internal sealed class CabinPeople(LevelScene scene)
                 hidden: true
             )
             .Plays("away", Motion.Pose.At(0, -600))
-            .Plays(
-                "peer",
-                Motions.Think.Plus(Motion.Once(0.5f).MoveY("root", (0, -400), (0.5f, 0, Ease.OutBack)))
-            )
+            .Plays("peer", Motions.Think.Plus(Motions.Surfacing(400, 0.5f)))
             .Plays("alert", Motions.Idle, Poses.Holding.Face(Expression.Shocked).Show("poster"))
     );
 

@@ -58,7 +58,7 @@ internal sealed class CabinTemplate : DuelTemplate<Level_45>
     {
         Level.wallBG = Scene["police-station"];
         Level.blackBG = Scene["blackout"];
-        Level.endAnimation = Scene.Place("finale", CabinFinale.Cast(Scene.Drawing)).Hidden();
+        Level.endAnimation = Scene.Place("finale", CabinFinale.Of(Scene.Drawing)).Hidden();
         Level.girlEndAnim = CabinFinale.Arrest;
         Level.killerEndAnim = CabinFinale.WindUp;
         Level.killAnim = CabinFinale.Splat;

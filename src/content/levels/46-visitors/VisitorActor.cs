@@ -114,6 +114,5 @@ internal static class VisitorActor
         };
 
     /// <summary>Reacts for the second that the script allows, then turns tail.</summary>
-    private static Motion Leaves(Motion reaction, Motion gait) =>
-        reaction.Lasting(1).Then(gait.ScaleX(Motion.Root, -1));
+    private static Motion Leaves(Motion reaction, Motion gait) => reaction.Lasting(1).Then(gait.Flipped());
 }

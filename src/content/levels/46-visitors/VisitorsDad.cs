@@ -17,8 +17,8 @@ internal static class VisitorsDad
             .Plays("idle", cornered)
             .Plays("advance", advance)
             .Plays("cry", cry)
-            .Plays("back-advance", advance.ScaleX(Motion.Root, -1))
-            .Plays("back-cry", cry.ScaleX(Motion.Root, -1))
+            .Plays("back-advance", advance.Flipped())
+            .Plays("back-cry", cry.Flipped())
             .Plays("end", Motions.Cheer.Lasting(0.7f).Then(Motions.Shocked.Look(-1)));
     }
 

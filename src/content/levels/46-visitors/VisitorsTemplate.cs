@@ -39,7 +39,7 @@ internal sealed class VisitorsTemplate : ToolkitTemplate<Level46Controller>
 
         Scene.When(() => queue.IsDadOut, Says(LastLine) + Scene["anglers"].Show);
         Scene.WhenWon(() => Scene.Burst("husband", Effects.Confetti));
-        Decorate();
+        Enliven();
     }
 
     /// <summary>The head of the queue takes the item. Anyone further back points ahead, and hands it back.</summary>
@@ -72,7 +72,7 @@ internal sealed class VisitorsTemplate : ToolkitTemplate<Level46Controller>
         rider.Owner.Add(new BoneFollower(mount, "skull") { Offset = Vector2.UnitY });
     }
 
-    private void Decorate()
+    private void Enliven()
     {
         foreach (var lantern in Scene.Numbered("lantern", 5))
             Scene.Sway(lantern.Name, degrees: 5);

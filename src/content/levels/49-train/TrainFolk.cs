@@ -52,14 +52,8 @@ internal sealed class TrainFolk
         lady = scene.Place("lady", Traveller(Lady, fanning, Motions.Love));
         gent = scene.Place("gent", Traveller(Gent, Motions.Dizzy.Face(hot), Motions.Proud));
         boy = scene.Place("boy", Traveller(Boy, Motions.Flail, Motions.Eat));
-        dog = scene.Place(
-            "dog",
-            new Actor(Animal.Dog).Plays("idle", AnimalMotions.Run.Face(Expression.InLove))
-        );
-        scene.Place(
-            "buzzard",
-            new Actor(Animal.Bird.In(Palette.Slate)).Plays("idle", BirdMotions.Idle.Face(Expression.Sly))
-        );
+        dog = scene.Place("dog", Animal.Dog, AnimalMotions.Run.Face(Expression.InLove));
+        scene.Place("buzzard", Animal.Bird.In(Palette.Slate), BirdMotions.Idle.Face(Expression.Sly));
     }
 
     public void Approve() => React(driver, "cheer");

@@ -5,9 +5,6 @@ namespace Tozzle.Content;
 /// <summary>A spare part on its turntable: taps change it, and the right shape fits its shadow on the train.</summary>
 internal sealed class TrainPart
 {
-    /// <summary>The rules lower a placed part by this much, which brings it level with the train.</summary>
-    private const int LooseOrder = 2;
-
     /// <summary>How far beyond the side of its shadow a part may be dropped.</summary>
     private const float Leeway = 0.4f;
 
@@ -26,7 +23,8 @@ internal sealed class TrainPart
         wanted = scene.Drawing.Part(right);
         shadow = CastShadow();
 
-        thing.Add<SpriteRenderer>().SortingOrder = LooseOrder;
+        // Placing it then brings it level with the train.
+        thing.Add<SpriteRenderer>().SortingOrder = Level49DragFreelyReachDes.Lowering;
         thing.Add(new BoxCollider { Size = new Vector2(3, 3.6f), Offset = new Vector2(0, -0.5f) });
         Piece = thing.Add(new Level49DragFreelyReachDes { _correctIndex = Array.IndexOf(pictures, right) });
         thing.DragTo(place)._targetDistanceThreshold = shadow.LocalBounds.Size.X / 2 + Leeway;

@@ -60,7 +60,7 @@ internal sealed class TrainTemplate : ToolkitTemplate<Level49Controller>
 
     private void WireOpening()
     {
-        Scene.When(static () => true, Says(OpeningLine));
+        Scene.WhenBegun(Says(OpeningLine));
         Scene["hand"].SortingOrder = SpriteHandler.CarriedOrder;
         Scene.Bob("hand", units: 0.14f, seconds: 0.7f);
         foreach (var part in parts)

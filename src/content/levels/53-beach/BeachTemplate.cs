@@ -9,16 +9,10 @@ internal sealed class BeachTemplate : CrowdTemplate<Level_53>
 
     public override void PoseWin()
     {
-        foreach (
-            var place in Scene.All("paddlers", "buoys", "flamingo", "lookout", "strollers", "volleyball")
-        )
-            place.Hide();
-        Motion[] poses = [Motions.Cheer, Motions.Laugh, Motions.Wave];
-        for (var n = 0; n < 5; n++)
-        {
-            var pirate = new Actor(Pirates.Crew[2 * n].Person).Plays("idle", poses[n % poses.Length]);
-            Scene.Place($"pose-{n}", pirate).Strike("idle");
-        }
+        Scene.Hide("paddlers", "buoys", "flamingo", "lookout", "strollers", "volleyball");
+        // There is room for every other pirate.
+        for (var n = 0; n < Pirates.Crew.Length / 2; n++)
+            Scene.Place($"pose-{n}", Pirates.Crew[2 * n].Person, Motions.Celebrating(n)).Strike("idle");
         captain.Strike("gloat");
     }
 

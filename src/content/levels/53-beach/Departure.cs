@@ -34,9 +34,9 @@ internal sealed class Departure(LevelScene scene, SkeletonAnimation captain) : C
 
     private void Board()
     {
-        scene["souvenirs"].Show();
+        scene.Show("souvenirs");
         foreach (var (index, pirate) in Pirates.Crew.Index())
-            scene.Place($"deck-{index}", new Actor(pirate.Person).Plays("idle", Boarding));
+            scene.Place($"deck-{index}", pirate.Person, Boarding);
         DelayedCall(AfloatSeconds, Sink);
     }
 

@@ -5,19 +5,12 @@ namespace Tozzle.Content;
 /// <summary>The stage: an ovation, a hail of tomatoes, or a solo on the hair dryer.</summary>
 internal sealed class BackstageShow
 {
-    private const float Seconds = 3;
-
-    /// <summary>Where on the host each tomato lands.</summary>
-    private static readonly Vector2[] Hits = [new(40, 260), new(-56, 540), new(-50, 190), new(62, 430)];
-
     private readonly LevelScene scene;
     private readonly BackstageWardrobe wardrobe;
-    private readonly SpriteRenderer glare;
 
     public BackstageShow(LevelScene scene, BackstageWardrobe wardrobe)
     {
         (this.scene, this.wardrobe) = (scene, wardrobe);
-        glare = scene.Cover(Color.White);
         var art = scene.Drawing;
         var singing = Motions
             .Idle.Arm(Left, 100, 30, "open", 1.15f)
@@ -42,7 +35,7 @@ internal sealed class BackstageShow
                     )
             )
             .Hidden();
-        Host = scene.Place("host", Hosting(art)).Hidden();
+        Host = scene.Place("host", BackstageHost.Of(art)).Hidden();
         Dresser = scene
             .Place(
                 "stage-dresser",
@@ -71,10 +64,8 @@ internal sealed class BackstageShow
 
     public void Begin(Level_7.EndingType ending)
     {
-        glare.Show();
-        glare.FadeTo(0, 0.4f);
-        scene["limelight"].Show();
-        scene["audience"].Show();
+        scene.Flash(0.4f);
+        scene.Show("limelight", "audience");
         if (ending == Level_7.EndingType.HP)
         {
             scene.Stream("ovation", Effects.Confetti);
@@ -87,8 +78,7 @@ internal sealed class BackstageShow
     /// <summary>She is back in her dressing gown, since the costume is the answer.</summary>
     public void PoseCurtainCall()
     {
-        foreach (var thing in scene.All("limelight", "host", "stage-dresser", "curtain-call"))
-            thing.Show();
+        scene.Show("limelight", "host", "stage-dresser", "curtain-call");
         var bowing = Motions.Wave.Mirrored().Arm(Right, 20, 70).Face(Expression.Laugh);
         var understudy = wardrobe
             .InDressingRoom()
@@ -99,52 +89,5 @@ internal sealed class BackstageShow
         star.Strike("bow");
         Host.Strike("idle_true");
         Dresser.Strike("cheer");
-    }
-
-    private static Actor Hosting(Illustration art)
-    {
-        var host = new Actor(
-            new Person
-            {
-                Build = Build.Stout,
-                SkinTone = SkinTones.Pale,
-                Hair = Hair.Balding.In(HairColors.Brown),
-                Hat = new Hat(art, "toupee"),
-                Beard = Beard.Handlebar.In(HairColors.Brown),
-                Clothes = Clothes.Suit.In(Color.Hex(0xf4f0fa), Palette.Purple),
-                Trousers = Trousers.Long.In(Color.Hex(0xf4f0fa)),
-            }
-        );
-        var pelted = Motions
-            .PresentRight.Lasting(0.6f)
-            .Then(Motions.Scared.Face(Expression.Hurt).Lasting(Seconds - 0.6f));
-        foreach (var (n, hit) in Hits.Index())
-        {
-            host.Prop($"splat-{n}", art.Part("splat"), x: hit.X, y: hit.Y, over: "sign", hidden: true)
-                .Prop($"tomato-{n}", art.Part("tomato"), x: hit.X, y: hit.Y, over: "sign", hidden: true);
-            pelted = pelted.With(Tomato(n, thrown: 0.1f + 0.55f * n));
-        }
-
-        var toupeeOff = Motion
-            .Once(Seconds)
-            .MoveY("hat", (0.4f, 0), (1.1f, 250, Ease.OutBack))
-            .MoveX("hat", (0.4f, 0), (1.1f, -50))
-            .Rock("hat", 16, 0.35f);
-        return host.Plays("idle_true", Motions.Love.Lasting(Seconds))
-            .Plays("idle_false2", pelted)
-            .Plays("idle_false", Motions.PresentRight.Lasting(0.4f).Then(Motions.Shocked).With(toupeeOff));
-    }
-
-    private static Motion Tomato(int n, float thrown)
-    {
-        var (tomato, lands) = ($"tomato-{n}", thrown + 0.5f);
-        return Motion
-            .Once(Seconds)
-            .MoveX(tomato, (thrown, 520 - 130 * n), (lands, 0, Ease.Linear))
-            .MoveY(tomato, (thrown, -200 - Hits[n].Y), (lands, 0, Ease.OutQuad))
-            .Turn(tomato, (thrown, 200), (lands, 0))
-            .Show(tomato, thrown)
-            .Hide(tomato, lands)
-            .Show($"splat-{n}", lands);
     }
 }

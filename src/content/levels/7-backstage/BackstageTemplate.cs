@@ -47,10 +47,7 @@ internal sealed class BackstageTemplate : LevelTemplate<Level_7>
         );
         makeover.ShowPicks(Level.Anim_NamRoom1, Level.Anim_NuRoom1, setAside: ShoesStep);
         Furnish(wardrobe);
-        Scene.When(
-            static () => GameplayController.Instance.isPlayingGame,
-            static () => BaseLevel.Say("s_start_7")
-        );
+        Scene.WhenBegun(static () => BaseLevel.Say("s_start_7"));
 
         show = new BackstageShow(Scene, wardrobe);
         (Level.Anim_NuRoom2, Level.Anim_MainRoom2, Level.Anim_NamRoom2) = (
@@ -65,8 +62,7 @@ internal sealed class BackstageTemplate : LevelTemplate<Level_7>
 
     public override void PoseWin()
     {
-        foreach (var thing in Scene.All("furniture", "understudy", "dresser"))
-            thing.Hide();
+        Scene.Hide("furniture", "understudy", "dresser");
         Level.BGSpriteRenderer.Sprite = Level.Room2Sprite;
         show.PoseCurtainCall();
     }
@@ -84,10 +80,7 @@ internal sealed class BackstageTemplate : LevelTemplate<Level_7>
         var pose = Poses.Standing.With(Poses.HandsOnHips).With(Poses.Holding).Face(Expression.Happy);
         BackstageWardrobe.DressAsStar(Scene.Place("poster-star", wardrobe.OnStage().Plays("idle", pose)));
         Scene.Confine("print", toArea: "poster");
-        Scene.Place(
-            "dog",
-            new Actor(Animal.Dog.In(Color.White, Palette.Cream)).Plays("idle", AnimalMotions.Happy)
-        );
+        Scene.Place("dog", Animal.Dog.In(Color.White, Palette.Cream), AnimalMotions.Happy);
         Scene.Flicker("call-light", 0.3f, 1);
     }
 }

@@ -12,7 +12,7 @@ internal static class Diver
     /// <summary>What he does at each find, in turn.</summary>
     public static readonly string[] Reactions = ["start", "laugh", "point"];
 
-    public static Actor Create(Illustration art)
+    public static Actor Of(Illustration art)
     {
         var suit = Color.Hex(0xf2854a);
         var diver = new Person

@@ -46,7 +46,7 @@ internal sealed record Octopus(string Hideout, int Colour, Hat Hat, Expression F
             .Aggregate(Loop(1.5f), (motion, arm) => motion.Rock($"arm-{arm}", 11, 1.5f, (float)arm / Arms))
             .Wave(Root, Channel.Y, 7, 3);
 
-    public Actor Create() =>
+    public Actor ToActor() =>
         new Actor(
             new Animal(Illustration.Load("levels/9-shipwreck/octopus.svg"), "octopus").In(Color.Hex(Colour))
         )

@@ -15,29 +15,28 @@ internal sealed class ShipwreckTemplate : FindAllTemplate<Level_9>
         foreach (var (index, octopus) in Octopus.All(Scene.Drawing).Index())
         {
             Scene[octopus.Hideout].Hide();
-            Scene.Place($"pose-{index}", octopus.Create()).Strike("smile", 0.2f * index);
+            Scene.Place($"pose-{index}", octopus.ToActor()).Strike("smile", 0.2f * index);
         }
     }
 
     protected override void HideThings()
     {
-        diver = Scene.Place("diver", Diver.Create(Scene.Drawing));
+        diver = Scene.Place("diver", Diver.Of(Scene.Drawing));
         foreach (var (id, octopus) in Octopus.All(Scene.Drawing).Index())
-            Hide(id, octopus);
+            HideOctopus(id, octopus);
 
-        var flash = Scene.Cover(Color.White);
-        Scene.When(static () => GameplayController.TakesGestures, static () => BaseLevel.Say("s_start_9"));
-        Scene.WhenWon(() => TakeThePhotograph(flash));
+        Scene.WhenBegun(static () => BaseLevel.Say("s_start_9"));
+        Scene.WhenWon(TakeThePhotograph);
         Enliven();
     }
 
-    private void Hide(int id, Octopus octopus)
+    private void HideOctopus(int id, Octopus octopus)
     {
         var (hideout, halo) = (octopus.Hideout, $"{octopus.Hideout}-halo");
         var disguise = Scene.Animate(hideout, ("idle", Lurking(hideout, seconds: 4 + 0.37f * id)));
         var place = Scene[halo].AddChild(new SceneObject("octopus") { LocalScale = new Vector2(FoundSize) });
         place.Hidden().Add<Entrance>();
-        found.Add(octopus.Create().AddTo(place));
+        found.Add(octopus.ToActor().AddTo(place));
 
         if (octopus.Clings)
             Targets.Hold(id, hideout, reveal: halo).Says().Then(Unmask);
@@ -62,10 +61,9 @@ internal sealed class ShipwreckTemplate : FindAllTemplate<Level_9>
             .MoveX($"{hideout}-eyes", (1.4f, 0), (1.7f, -5), (2.4f, -5), (2.7f, 5), (3.4f, 5), (3.7f, 0))
             .Taking(seconds);
 
-    private void TakeThePhotograph(SpriteRenderer flash)
+    private void TakeThePhotograph()
     {
-        flash.Show();
-        flash.FadeTo(0, 0.3f);
+        Scene.Flash(0.3f);
         diver.SetAnimation("snap", loop: false);
         var helmet = diver.Owner.ToWorld(Diver.Helmet);
         foreach (var octopus in found)

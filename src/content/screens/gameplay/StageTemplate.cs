@@ -36,17 +36,15 @@ internal static class StageTemplate
     }
 
     // The stage shows a burst at half its size.
-    private static Particles StarBurst()
-    {
-        var marks = Illustration.Load("props/marks.svg");
-        return new SceneObject("StarParticle")
+    private static Particles StarBurst() =>
+        new SceneObject("StarParticle")
         {
             SortingLayer = SortingLayer.UI,
             SortingOrder = GameplayScene.MarkOrder,
         }.Add(
             new Particles
             {
-                Sprites = [marks.Part("star"), marks.Part("sparkle")],
+                Sprites = [Marks.Get("star"), Marks.Get("sparkle")],
                 Count = 12,
                 Speed = 7,
                 Size = 1.4f,
@@ -55,5 +53,4 @@ internal static class StageTemplate
                 Growth = 0.6f,
             }
         );
-    }
 }

@@ -17,7 +17,7 @@ public static class PopupFrame
     )
     {
         var root = Canvas.Create(box.GetType().Name, SortingLayer.Popup);
-        root.SetActive(false);
+        root.Hide();
         root.Add(box);
 
         var panel = root.VeiledPanel(titleKey, height, ribbon, width);

@@ -8,8 +8,6 @@ internal static class MenuArt
             .Load("screens/menus/art.svg")
             .Part(id, color is { } it ? new ColorMap((Palette.Blue, it)) : null);
 
-    public static Sprite Mark(string id) => Illustration.Load("props/marks.svg").Part(id);
-
     public static SceneObject Art(this SceneObject parent, string id, float scale = 1) =>
         parent.Art(id, Get(id), scale);
 
@@ -54,7 +52,7 @@ internal static class MenuArt
             .Add(
                 new Particles
                 {
-                    Sprites = [Mark(mark)],
+                    Sprites = [Marks.Get(mark)],
                     Count = count,
                     Loop = true,
                     Seconds = 1.8f,

@@ -32,7 +32,7 @@ internal static class RewardBoxTemplate
         var face = root.Widget("Face");
         face.LocalScale = new Vector2(isSmall ? 0.7f : 1);
         var light = face.Widget("rotateObj").At(0, 15);
-        light.SetActive(false);
+        light.Hide();
         return root.Add(
             new RewardElement
             {
@@ -49,7 +49,7 @@ internal static class RewardBoxTemplate
     private static Particles Sparkles() =>
         new()
         {
-            Sprites = [Illustration.Load("props/marks.svg").Part("sparkle")],
+            Sprites = [Marks.Get("sparkle")],
             Loop = true,
             Seconds = 1.6f,
             Area = new Vector2(700),

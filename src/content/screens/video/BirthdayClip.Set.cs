@@ -61,7 +61,7 @@ public sealed partial class BirthdayClip
     {
         var effect = Owner.AddChild(name);
         effect.LocalPosition = place;
-        effect.SetActive(false);
+        effect.Hide();
         effect.Add(particles);
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class BirthdayClip : Component
         Play("girl", "fly");
         this["girl"].LocalJumpTo(Set["perch"].Position, power: 2.5f, jumps: 1, 0.9f).Eased(Ease.OutCubic);
         this["girl"].RotateTo(-720, 0.9f);
-        this["gale"].SetActive(true);
-        this["leaves"].SetActive(true);
+        this["gale"].Show();
+        this["leaves"].Show();
         this["flame"].RotateTo(-80, 0.08f);
         this["table"].PunchPosition(new Vector2(0.1f, 0), 0.9f);
         Away("crown", rise: 2, turn: -40, 0.7f);
@@ -64,16 +64,16 @@ public sealed partial class BirthdayClip : Component
     {
         Sounds.PlayWrongSound();
         Play("dad", "caked");
-        this["cake"].SetActive(false);
-        this["icing"].SetActive(true);
+        this["cake"].Hide();
+        this["icing"].Show();
     }
 
     private void CandleStillBurns()
     {
         Play("granny", "stare");
         Play("girl", "perch");
-        this["gale"].SetActive(false);
-        this["leaves"].SetActive(false);
+        this["gale"].Hide();
+        this["leaves"].Hide();
         this["candle"].LocalMoveYTo(-1.6f, 0.45f).Relative().Eased(Ease.OutBounce);
         this["flame"].RotateTo(0, 0.7f).Eased(Ease.OutElastic);
         this["flame"].ScaleTo(1.4f, 0.5f).Eased(Ease.OutBack);

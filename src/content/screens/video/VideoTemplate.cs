@@ -4,7 +4,7 @@ namespace Tozzle.Content;
 public static class VideoTemplate
 {
     private const int Order = 500;
-    private const float BarHeight = 192;
+    private const float BarHeight = HudTemplate.BarHeight;
 
     public static VideoScreen Build()
     {

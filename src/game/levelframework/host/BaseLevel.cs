@@ -77,6 +77,9 @@ public class BaseLevel : Component
     /// <summary>Loses the level, which starts again a moment later.</summary>
     protected static void Lose() => Host.GameLose(ReplayDelay, isReplay: true);
 
+    /// <summary>For a sequence to run when the level is left before it has ended.</summary>
+    protected static void LogCancellation() => Utils.IxDebugLog("Cancel Task", LogTag.LOG);
+
     private void Win()
     {
         if (!Host.Accept(LevelOutcome.Won, Win))

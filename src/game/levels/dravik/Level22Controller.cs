@@ -26,13 +26,13 @@ public sealed class Level22Controller : DravBaseLevel
 
     public void CheckRoom1Done()
     {
-        if (_room1DragCorrect.All(item => item.Check()))
+        if (_room1DragCorrect.AreDone())
             ChangeRoomAfter(1, room: 2);
     }
 
     public void CheckRoom2Done()
     {
-        if (!_room2DragCorrect.All(item => item.Check()))
+        if (!_room2DragCorrect.AreDone())
             return;
 
         // The work is done, so the clock must not run out on the long ending.

@@ -6,7 +6,11 @@ namespace Dravik;
 public sealed class Level24Controller : DravBaseLevel
 {
     /// <summary>The local x at which the table stands under the girl.</summary>
-    private const float TableGoal = -2.8f;
+    internal const float TableGoal = -2.8f;
+
+    /// <summary>The girl's local y once she stands on the table, and once she has fallen.</summary>
+    internal const float RescuedY = -0.84f,
+        FallenY = -1;
 
     internal RopeGameplayCalculator _ropeGameplayCalculator = null!;
     internal SceneObject _girl = null!;
@@ -49,7 +53,7 @@ public sealed class Level24Controller : DravBaseLevel
         table.LocalPosition = table.LocalPosition.WithX(TableGoal);
         _girlAnim.PlayAnimation(0, _girlWinAnimName, loop: true);
         _murderAnim.PlayAnimation(0, _murderEndAnimName, loop: true);
-        _girl.LocalMoveYTo(-0.84f, 0.25f).Eased(Ease.Linear).OnComplete(OnWin);
+        _girl.LocalMoveYTo(RescuedY, 0.25f).Eased(Ease.Linear).OnComplete(OnWin);
     }
 
     private void Judge(PairObject pair)
@@ -96,6 +100,6 @@ public sealed class Level24Controller : DravBaseLevel
     private void DropGirl()
     {
         _girlAnim.PlayAnimation(0, _girlDropAnimName, loop: false);
-        _girl.LocalMoveYTo(-1, 0.5f).Eased(Ease.InOutQuad).OnComplete(Lose);
+        _girl.LocalMoveYTo(FallenY, 0.5f).Eased(Ease.InOutQuad).OnComplete(Lose);
     }
 }

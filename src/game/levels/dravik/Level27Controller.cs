@@ -17,7 +17,7 @@ public sealed class Level27Controller : DravBaseLevel
 
     public void CheckBike()
     {
-        if (!AreDone(_trashAndBike))
+        if (!_trashAndBike.AreDone())
             return;
         DisablePlayActivities(true);
         _bike
@@ -29,12 +29,9 @@ public sealed class Level27Controller : DravBaseLevel
 
     public void Check()
     {
-        if (AreDone(_moneyDragger))
+        if (_moneyDragger.AreDone())
             OnWin();
     }
-
-    private static bool AreDone(DragCorrectHandler[] handlers) =>
-        Array.TrueForAll(handlers, static handler => handler.Check());
 
     private IEnumerable<Wait> ThrowMoney()
     {

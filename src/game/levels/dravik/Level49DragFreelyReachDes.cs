@@ -3,6 +3,9 @@ namespace Dravik;
 /// <summary>A piece of the train, which fits its place only while it shows the right picture.</summary>
 public sealed class Level49DragFreelyReachDes : DraggerFreelyReachDes
 {
+    /// <summary>How far a piece sinks in the drawing order when it is placed.</summary>
+    internal const int Lowering = 2;
+
     internal int _correctIndex;
 
     private ChangeSpriteRoutine _changeSpriteRoutine = null!;
@@ -20,7 +23,7 @@ public sealed class Level49DragFreelyReachDes : DraggerFreelyReachDes
 
         // A hint may place a piece again, which must not sink it behind the scenery.
         if (!isLowered)
-            Owner.Get<SpriteRenderer>().SortingOrder -= 2;
+            Owner.Get<SpriteRenderer>().SortingOrder -= Lowering;
         isLowered = true;
     }
 

@@ -62,6 +62,5 @@ public abstract class DuelLevel : BaseLevel, IHintContent
         option2?.SetText(labels.options[2]);
     }
 
-    private static void Converse(Func<Task> turn) =>
-        Run(turn, static () => Utils.IxDebugLog("Cancel Task", LogTag.LOG));
+    private static void Converse(Func<Task> turn) => Run(turn, LogCancellation);
 }

@@ -139,7 +139,7 @@ public sealed class Level_13 : BaseLevel
     private void Judge()
     {
         if (countActive >= Dishes)
-            Run(SwitchToRoom2, () => Utils.IxDebugLog("Cancel Task", LogTag.LOG));
+            Run(SwitchToRoom2, LogCancellation);
     }
 
     private async Task SwitchToRoom2()

@@ -3,7 +3,7 @@ namespace Tozzle;
 /// <summary>A makeover in six picks, judged only at the end. Its answers and skins come from the template.</summary>
 public sealed class Level_23 : BaseLevel, IHintContent
 {
-    internal const int FaceStep = 1;
+    private const int FaceStep = 1;
 
     private const int OutfitStep = 3;
     private const int Steps = 6;

@@ -46,7 +46,7 @@ internal static class WinTemplate
             .Add(
                 new Particles
                 {
-                    Sprites = [MenuArt.Mark("confetti")],
+                    Sprites = [Marks.Get("confetti")],
                     Tints =
                     [
                         Palette.Red,

@@ -8,6 +8,7 @@ internal sealed partial class LevelScene
     public static readonly Vector2 UsualFrame = new(11.25f, 16);
 
     private readonly Dictionary<string, SceneObject> named;
+    private readonly Rect extent;
 
     public LevelScene(Illustration drawing, string name)
     {
@@ -22,7 +23,8 @@ internal sealed partial class LevelScene
         foreach (var child in Root.Children)
             child.LocalPosition -= frame.Center;
         Frame = Measure("view", frame.Moved(-frame.Center));
-        Extent = Measure("extent", drawing.Bounds.Moved(-frame.Center));
+        extent = drawing.Bounds.Moved(-frame.Center);
+        Extent = Measure("extent", extent);
     }
 
     public Illustration Drawing { get; }
@@ -43,6 +45,10 @@ internal sealed partial class LevelScene
     public SceneObject[] Numbered(string stem, int count) =>
         [.. Enumerable.Range(0, count).Select(n => this[$"{stem}-{n}"])];
 
+    public void Show(params string[] ids) => Array.ForEach(All(ids), Visibility.Show);
+
+    public void Hide(params string[] ids) => Array.ForEach(All(ids), Visibility.Hide);
+
     public SpriteRenderer Renderer(string id) => this[id].Get<SpriteRenderer>();
 
     /// <summary>Shows a group only within an area, however its contents move: someone at a window.</summary>
@@ -55,11 +61,10 @@ internal sealed partial class LevelScene
     /// <summary>A hidden sheet of one colour in front of the whole level, to fade through.</summary>
     public SpriteRenderer Cover(Color color)
     {
-        var cover = Block("cover", Extent.Bounds.Grown(UsualFrame.X));
+        var cover = Block("cover", extent.Grown(UsualFrame.X));
         cover.Color = color;
         cover.SortingOrder = FrontOrder;
-        cover.Owner.SetActive(false);
-        return cover;
+        return cover.Hidden();
     }
 
     /// <summary>A collider in front of the whole level that swallows every press while it is switched on.</summary>
@@ -72,6 +77,10 @@ internal sealed partial class LevelScene
 
     /// <summary>Runs a reaction once, in the first frame in which the condition holds.</summary>
     public void When(Func<bool> condition, Action reaction) => Root.Add(new Cue(condition, reaction));
+
+    /// <summary>As play starts: the time for an opening line, where the script says none.</summary>
+    public void WhenBegun(Action reaction) =>
+        When(static () => GameplayController.Instance.isPlayingGame, reaction);
 
     public void WhenWon(Action reaction) =>
         When(static () => GameplayController.Instance.Outcome == LevelOutcome.Won, reaction);

@@ -13,6 +13,10 @@ internal sealed partial class LevelScene
         return actor.AddTo(place);
     }
 
+    /// <summary>Stands someone who only ever does one thing.</summary>
+    public SkeletonAnimation Place(string id, Puppet puppet, Motion motion) =>
+        Place(id, new Actor(puppet).Plays("idle", motion));
+
     /// <summary>Makes a group a skeleton with these animations; its named groups are the bones and slots.</summary>
     public SkeletonAnimation Animate(string id, params (string Name, Motion Motion)[] animations) =>
         Place(

@@ -17,6 +17,10 @@ internal static class HealthBars
         return track.Add(new Slider { Fill = fill, Interactable = false });
     }
 
+    /// <summary>The clash between two health bars.</summary>
+    public static void Versus(this SceneObject canvas) =>
+        canvas.Art("versus", Marks.Get("bang")).At(Anchor.Top, 0, Top).Pulsing();
+
     /// <summary>A row of hearts, each of which leaves a broken one behind when it is hidden.</summary>
     public static SceneObject[] Hearts(this SceneObject canvas, int count)
     {

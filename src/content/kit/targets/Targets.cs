@@ -10,9 +10,6 @@ internal sealed partial class Targets(LevelScene scene, int number)
     public Step<ItemTargetTypeTap> Tap(int id, string thing) =>
         Add(id, scene[thing], new ItemTargetTypeTap());
 
-    public Step<ItemTargetSwipeHold> Swipe(int id, string thing, SwipeDirection direction) =>
-        Add(id, scene[thing], new ItemTargetSwipeHold { _SwipeDirection = direction });
-
     /// <summary>A hidden thing, found by a tap. The magnifier hints at it, so it needs no words.</summary>
     /// <param name="reveal">The drawing that then fades in; without one, a ring around the thing does.</param>
     public Step<ItemTargetTapFade> Find(int id, string thing, string? reveal = null) =>
@@ -52,7 +49,7 @@ internal sealed partial class Targets(LevelScene scene, int number)
     }
 
     /// <summary>A transparent sprite that shows the thing as found once it is faded in.</summary>
-    public SpriteRenderer FoundLook(string thing, string? reveal = null)
+    private SpriteRenderer FoundLook(string thing, string? reveal)
     {
         var look = reveal is null ? RingAround(scene[thing]) : scene.Renderer(reveal);
         look.Alpha = 0;

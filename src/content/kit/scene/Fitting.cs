@@ -8,14 +8,14 @@ internal static class Fitting
 
     public static SceneObject Hidden(this SceneObject thing)
     {
-        thing.SetActive(false);
+        thing.Hide();
         return thing;
     }
 
     public static T Hidden<T>(this T component)
         where T : Component
     {
-        component.Owner.SetActive(false);
+        component.Hide();
         return component;
     }
 
@@ -31,7 +31,7 @@ internal static class Fitting
         thing.Find<BoxCollider>() ?? thing.Add(BoxAround(thing.DrawnArea(), thing));
 
     /// <summary>A new child with a collider over the object, which drops land on and presses pass through.</summary>
-    public static BoxCollider DropZone(this SceneObject thing)
+    public static BoxCollider AddDropZone(this SceneObject thing)
     {
         var box = BoxAround(thing.DrawnArea().Grown(2 * Margin), thing);
         box.TakesPresses = false;

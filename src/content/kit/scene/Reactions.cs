@@ -15,7 +15,7 @@ internal static class Reactions
         actor.AddAnimation(then, loop: true);
     }
 
-    /// <summary>Jumps some way into an animation: for a level's pictures, in which no time passes.</summary>
+    /// <summary>Jumps some way into an animation, and stays in it. A level's pictures need this: no time passes there.</summary>
     public static void Strike(this SkeletonAnimation actor, string animation, float seconds = 0.4f)
     {
         actor.SetAnimation(animation, loop: false).Duration = float.MaxValue;

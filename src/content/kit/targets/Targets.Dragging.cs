@@ -31,7 +31,11 @@ internal sealed partial class Targets
 
     /// <summary>A place that is done when one of the <see cref="Tools"/> is dropped on it.</summary>
     public Step<ItemTargetTypeTrigger> Zone(int id, string place, IReadOnlyList<ObjectTrigger> takes) =>
-        Add(id, scene[place].DropZone().Owner, new ItemTargetTypeTrigger { IDObjectTrigger = takes[0].ID });
+        Add(
+            id,
+            scene[place].AddDropZone().Owner,
+            new ItemTargetTypeTrigger { IDObjectTrigger = takes[0].ID }
+        );
 
     /// <summary>Things to drag that all fit the same zones. Their IDObject counts them from 0.</summary>
     public ObjectTrigger[] Tools(params string[] things)
@@ -61,7 +65,7 @@ internal sealed partial class Targets
             .Children.Select(child => child.Find<ObjectTrigger>())
             .FirstOrDefault(found => found is { IsNotCheckTrigger: true })
         ?? scene[thing]
-            .DropZone()
+            .AddDropZone()
             .Owner.Add(
                 new ObjectTrigger
                 {

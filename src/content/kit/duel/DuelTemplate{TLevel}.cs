@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The template of a level that is played by answering. docs/making-a-level.md lists its keys.</summary>
+/// <summary>The template of a level that is played by answering. docs/kinds-of-level.md lists its keys.</summary>
 internal abstract class DuelTemplate<TLevel> : LevelTemplate<TLevel>
     where TLevel : DuelLevel, new()
 {
@@ -10,8 +10,6 @@ internal abstract class DuelTemplate<TLevel> : LevelTemplate<TLevel>
     protected SceneObject Overlay { get; } = Canvas.Create("duel", SortingLayer.UI, order: 15);
 
     protected List<int> RightAnswers => [.. rounds.Select(round => round.Right)];
-
-    public override void PoseCard() => Overlay.Hide();
 
     /// <summary>Sets out the rounds, and the buttons that answer the opponent.</summary>
     protected void Duel(Speaker opponent, int answers, params Round[] exchanges)

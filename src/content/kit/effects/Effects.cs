@@ -19,7 +19,7 @@ internal static class Effects
         new()
         {
             Sprites = [Marks.Get("confetti")],
-            Tints = [Color.Hex(0xef5b5b), Color.Hex(0xffc94d), Color.Hex(0x5fb85f), Color.Hex(0x4aa8e0)],
+            Tints = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue],
             Loop = loop,
             Count = 40,
             Seconds = 1.8f,
