@@ -21,12 +21,6 @@ public sealed partial record Motion
 
     public Motion Fade(string slot, params Beat[] opacities) => Key(slot, Channel.Alpha, opacities);
 
-    /// <summary>Multiplies a slot by the colours, spaced evenly.</summary>
-    public Motion Tint(string slot, params Color[] colors) =>
-        Key(slot, Channel.Red, [.. colors.Select(color => (Beat)color.R)])
-            .Key(slot, Channel.Green, [.. colors.Select(color => (Beat)color.G)])
-            .Key(slot, Channel.Blue, [.. colors.Select(color => (Beat)color.B)]);
-
     /// <summary>Rocks a bone to either side for good, whatever the motion's length.</summary>
     public Motion Rock(string bone, float degrees, float period, float phase = 0) =>
         Wave(bone, Channel.Turn, degrees, period, phase);

@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The people who turn up in level after level.</summary>
+/// <summary>Stock people, for the screens and for a level to start from.</summary>
 public static class Cast
 {
     public static readonly Person Mum = new()

@@ -22,14 +22,6 @@ internal sealed partial class LevelScene
     /// <summary>Each of these bounces into place whenever it is shown.</summary>
     public void PopIn(params string[] ids) => Array.ForEach(All(ids), each => each.Add<Entrance>());
 
-    /// <summary>Whitens the whole level, now, and lets it fade back.</summary>
-    public void Flash(float seconds)
-    {
-        var glare = Cover(Color.White);
-        glare.Show();
-        glare.FadeTo(0, seconds).OnComplete(glare.Owner.Destroy);
-    }
-
     /// <summary>Gives off an effect for as long as the object shows.</summary>
     public void Stream(string id, Effect effect) => this[id].AddChild("stream").Add(effect(loop: true));
 

@@ -8,7 +8,6 @@ internal sealed partial class LevelScene
     public static readonly Vector2 UsualFrame = new(11.25f, 16);
 
     private readonly Dictionary<string, SceneObject> named;
-    private readonly Rect extent;
 
     public LevelScene(Illustration drawing, string name)
     {
@@ -23,8 +22,7 @@ internal sealed partial class LevelScene
         foreach (var child in Root.Children)
             child.LocalPosition -= frame.Center;
         Frame = Measure("view", frame.Moved(-frame.Center));
-        extent = drawing.Bounds.Moved(-frame.Center);
-        Extent = Measure("extent", extent);
+        Extent = Measure("extent", drawing.Bounds.Moved(-frame.Center));
     }
 
     public Illustration Drawing { get; }
@@ -61,10 +59,21 @@ internal sealed partial class LevelScene
     /// <summary>A hidden sheet of one colour in front of the whole level, to fade through.</summary>
     public SpriteRenderer Cover(Color color)
     {
-        var cover = Block("cover", extent.Grown(UsualFrame.X));
+        var cover = Block("cover", Extent.Bounds.Grown(UsualFrame.X));
         cover.Color = color;
         cover.SortingOrder = FrontOrder;
         return cover.Hidden();
+    }
+
+    /// <summary>A flash of white over the whole level, made ready now, for a reaction to set off.</summary>
+    public Action Flash(float seconds)
+    {
+        var glare = Cover(Color.White);
+        return () =>
+        {
+            glare.Show();
+            glare.FadeTo(0, seconds);
+        };
     }
 
     /// <summary>A collider in front of the whole level that swallows every press while it is switched on.</summary>

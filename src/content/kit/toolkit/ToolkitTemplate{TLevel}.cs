@@ -23,7 +23,7 @@ internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
     private string HintKey(int step) => $"s_hint_{Number}_{step}";
 
     // The stage reads the kind of hint before the list can write it, so the template must carry it too.
-    private protected T HintList<T>(LevelType kind)
+    protected T HintList<T>(LevelType kind)
         where T : HintController, new()
     {
         var list = Scene.Root.Find<T>() ?? Scene.Root.Add<T>();

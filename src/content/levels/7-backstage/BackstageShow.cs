@@ -7,10 +7,12 @@ internal sealed class BackstageShow
 {
     private readonly LevelScene scene;
     private readonly BackstageWardrobe wardrobe;
+    private readonly Action flash;
 
     public BackstageShow(LevelScene scene, BackstageWardrobe wardrobe)
     {
         (this.scene, this.wardrobe) = (scene, wardrobe);
+        flash = scene.Flash(0.4f);
         var art = scene.Drawing;
         var singing = Motions
             .Idle.Arm(Left, 100, 30, "open", 1.15f)
@@ -64,7 +66,7 @@ internal sealed class BackstageShow
 
     public void Begin(Level_7.EndingType ending)
     {
-        scene.Flash(0.4f);
+        flash();
         scene.Show("limelight", "audience");
         if (ending == Level_7.EndingType.HP)
         {

@@ -26,7 +26,7 @@ internal sealed class ShipwreckTemplate : FindAllTemplate<Level_9>
             HideOctopus(id, octopus);
 
         Scene.WhenBegun(static () => BaseLevel.Say("s_start_9"));
-        Scene.WhenWon(TakeThePhotograph);
+        Scene.WhenWon(Scene.Flash(0.3f) + TakeThePhotograph);
         Enliven();
     }
 
@@ -63,7 +63,6 @@ internal sealed class ShipwreckTemplate : FindAllTemplate<Level_9>
 
     private void TakeThePhotograph()
     {
-        Scene.Flash(0.3f);
         diver.SetAnimation("snap", loop: false);
         var helmet = diver.Owner.ToWorld(Diver.Helmet);
         foreach (var octopus in found)
