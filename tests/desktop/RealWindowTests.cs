@@ -41,8 +41,13 @@ public sealed class RealWindowTests : IDisposable
         process = Start(screen.Display, openGlLibrary);
         AwaitPicture(screen, home, "the home screen");
         var pixel = Device.FlipY(button) * GameWidth / Device.ScreenSize.X;
-        screen.Do($"mousemove {Bar + (int)pixel.X} {(int)pixel.Y} click 1");
-        AwaitPicture(screen, settings, "the settings");
+        // The click is repeated, because the home screen shows a moment before it takes presses.
+        AwaitPicture(
+            screen,
+            settings,
+            "the settings",
+            () => screen.Do($"mousemove {Bar + (int)pixel.X} {(int)pixel.Y} click 1")
+        );
 
         Signals.Terminate(process);
         Assert.Equal(0, ExitCode());
@@ -74,6 +79,7 @@ public sealed class RealWindowTests : IDisposable
             {
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = data.Root,
                 ["LC_ALL"] = "en_GB.UTF-8",
                 ["LANG"] = "en_GB.UTF-8",
                 ["SDL_AUDIO_DRIVER"] = "none",
@@ -94,11 +100,14 @@ public sealed class RealWindowTests : IDisposable
         return process.ExitCode;
     }
 
-    private void AwaitPicture(VirtualScreen screen, SKBitmap expected, string what)
+    private void AwaitPicture(VirtualScreen screen, SKBitmap expected, string what, Action? meanwhile = null)
     {
         for (var waited = Stopwatch.StartNew(); !Shows(screen, expected); Thread.Sleep(200))
+        {
             if (process!.HasExited || waited.Elapsed.TotalSeconds > 90)
                 Assert.Fail($"The window never showed {what}.\n{Logs}");
+            meanwhile?.Invoke();
+        }
     }
 
     // A few things are always on the move, so a twentieth of the picture may differ.

@@ -39,9 +39,12 @@ internal sealed class HeadlessGame : DrivenGame
 
     protected override void Advance()
     {
-        // A server lives in real time: racing ahead would make the quickest answer come minutes late.
-        if (Engine.Get<IWebClient>() is HttpWebClient { IsBusy: true })
-            Thread.Sleep(TimeSpan.FromSeconds(FrameTime));
+        // A server lives in real time. Game time stands still for it, so a run is the same however slow it is.
+        while (Engine.Get<IWebClient>() is HttpWebClient { IsBusy: true })
+        {
+            Thread.Sleep(1);
+            Engine.Tick(0);
+        }
         Engine.Tick(FrameTime);
     }
 

@@ -17,8 +17,13 @@ internal sealed class TextSurvey
     {
         var levels = only is [] ? [.. LevelFolder.Numbers] : only;
         Keys = [.. KeysInCode.Find(levels, typeof(Localization).Assembly, typeof(TozzleGame).Assembly)];
-        Parallel.ForEach(only is [] ? Screens.All : [], screen => Try(screen.Caption, () => Survey(screen)));
-        Parallel.ForEach(levels, level => Try($"level {level}", () => Survey(level)));
+        var onEachCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(
+            only is [] ? Screens.All : [],
+            onEachCore,
+            screen => Try(screen.Caption, () => Survey(screen))
+        );
+        Parallel.ForEach(levels, onEachCore, level => Try($"level {level}", () => Survey(level)));
     }
 
     /// <summary>Every key that the game is known to use.</summary>

@@ -119,9 +119,9 @@ public sealed class RemoteConfigTests : IDisposable
     {
         server.Answer = LoopbackServer.Hang;
         using var game = Start();
-        game.WaitUntil(() => !server.Requests.IsEmpty, "the request");
+        game.Engine.Provide<IWebClient>(new HttpWebClient(Timeout.InfiniteTimeSpan));
 
-        // Straight on the engine: the workbench slows itself to real time during a download.
+        // Straight on the engine: the workbench stops game time during a download.
         for (var frame = 0; frame < 70 * 60; frame++)
             game.Engine.Tick(HeadlessGame.FrameTime);
 

@@ -27,7 +27,7 @@ internal static class ServiceProbes
         ((ForcedReachability)game.Engine.Get<IReachability>()).IsReachable = isOnline;
 
     public static void WaitForFetch(this HeadlessGame game) =>
-        game.WaitUntil(() => RemoteConfigController.isFetchDone, "the fetch to end", seconds: 30);
+        game.WaitUntil(() => RemoteConfigController.isFetchDone, "the fetch to end");
 
     private static string Describe(JsonNode line) =>
         line["event"]

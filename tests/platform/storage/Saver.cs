@@ -15,12 +15,14 @@ internal static class Saver
 
     private static void Main(string[] args)
     {
-        using var store = new Store(args[0], Console.WriteLine);
+        using var store = new Store(args[0], Console.Error.WriteLine);
         for (int count = store.GetInt(args[1]) + 1; ; count++)
         {
             store.SetInt(args[1], count);
-            if (store.Save())
-                Console.WriteLine(count);
+            while (!store.Save()) { }
+            Console.WriteLine(count);
+            // Without a pause, the other saver might never get the lock on a slow disk.
+            Thread.Sleep(1);
         }
     }
 }

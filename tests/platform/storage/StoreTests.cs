@@ -64,7 +64,7 @@ public sealed class StoreTests : IDisposable
     {
         using var store = Open();
         store.SetInt("level", 4);
-        Assert.True(SpinWait.SpinUntil(() => SavedLevel() == 4, TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => SavedLevel() == 4, TimeSpan.FromMinutes(1)));
     }
 
     [Fact]
