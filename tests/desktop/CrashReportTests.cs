@@ -9,7 +9,7 @@ public sealed class CrashReportTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void ACrashIsLoggedWithVersionsAndProgressIsSaved()
+    public void A_crash_is_logged_with_versions_and_progress_is_saved()
     {
         var data = new DataFolder(folder);
         string message = Crash(data);
@@ -23,7 +23,7 @@ public sealed class CrashReportTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAUsableFolderThePlayerIsNotPromisedALogOrASave()
+    public void Without_a_usable_folder_the_player_is_not_promised_a_log_or_a_save()
     {
         string file = Path.Combine(folder, "not a folder");
         File.WriteAllText(file, "");

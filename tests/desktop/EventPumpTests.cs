@@ -30,7 +30,7 @@ public sealed unsafe class EventPumpTests : IDisposable
     }
 
     [Fact]
-    public void AClickWithinOneFrameArrivesWholeAndOnlyFromTheLeftButtonInsideTheScreen()
+    public void A_click_within_one_frame_arrives_whole_and_only_from_the_left_button_inside_the_screen()
     {
         Assert.Empty(Play(Down(100, 120), Up(100, 120)));
         Assert.Empty(Play(Down(500, 120, SDL_BUTTON_RIGHT), Up(500, 120, SDL_BUTTON_RIGHT)));
@@ -38,11 +38,11 @@ public sealed unsafe class EventPumpTests : IDisposable
     }
 
     [Fact]
-    public void AReleaseOutsideTheWindowEndsThePressAtTheEdge() =>
+    public void A_release_outside_the_window_ends_the_press_at_the_edge() =>
         Assert.Equal(["down 540 1440", "up 0 0"], Play(Down(500, 120), Up(-50, 900)));
 
     [Fact]
-    public void LosingTheFocusEndsThePressAndComingBackAndQuittingReachTheGame()
+    public void Losing_the_focus_ends_the_press_and_coming_back_and_quitting_reach_the_game()
     {
         Assert.Equal(
             ["down 540 1440", "up 540 1440"],

@@ -28,7 +28,7 @@ public sealed class RealWindowTests : IDisposable
     [LinuxTheory]
     [InlineData("OpenGL", "libGL.so.1")]
     [InlineData("software", "no-such-library.so")]
-    public void AClickFromOutsideOpensTheSettings(string drawing, string openGlLibrary)
+    public void A_click_from_outside_opens_the_settings(string drawing, string openGlLibrary)
     {
         using var rehearsal = new HeadlessGame();
         rehearsal.Play("home\nwait 2");
@@ -60,7 +60,7 @@ public sealed class RealWindowTests : IDisposable
     [LinuxTheory]
     [InlineData("")]
     [InlineData(":9999")]
-    public void WithoutADisplayItSaysSoInOneLine(string display)
+    public void Without_a_display_it_says_so_in_one_line(string display)
     {
         process = Start(display, "libGL.so.1");
 

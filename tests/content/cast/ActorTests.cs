@@ -22,7 +22,7 @@ public sealed class ActorTests
     );
 
     [Fact]
-    public void EverySharedMotionFitsItsRigsAndMovesThem()
+    public void Every_shared_motion_fits_its_rigs_and_moves_them()
     {
         (Type Motions, Puppet Puppet)[] pairs =
         [
@@ -57,7 +57,7 @@ public sealed class ActorTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASequenceTravelsOnceAndThenKeepsUpItsLastMotion(bool loop)
+    public void A_sequence_travels_once_and_then_keeps_up_its_last_motion(bool loop)
     {
         var errand = Motions
             .Walk.Lasting(2)
@@ -88,7 +88,7 @@ public sealed class ActorTests
     }
 
     [Fact]
-    public void SkinsThatChangeDifferentThingsCompose()
+    public void Skins_that_change_different_things_compose()
     {
         var plain = Cast.Dad;
         var dad = Built(
@@ -111,7 +111,7 @@ public sealed class ActorTests
     }
 
     [Fact]
-    public void LayersLieInOrderAndComeOffWithTheirSleeves()
+    public void Layers_lie_in_order_and_come_off_with_their_sleeves()
     {
         var mum = Built(new Actor(Cast.Mum).Layer("jumper", Clothes.Jumper).Layer("coat", Clothes.Coat));
         string[] order = ["clothes", "jumper", "coat", "sleeve-r", "jumper#sleeve-r", "coat#sleeve-r"];
@@ -123,7 +123,7 @@ public sealed class ActorTests
     }
 
     [Fact]
-    public void FiguresOfOneActorActAndBlinkApartAndAllocateNothing()
+    public void Figures_of_one_actor_act_and_blink_apart_and_allocate_nothing()
     {
         var pair = Built(
             new Actor()
@@ -161,7 +161,7 @@ public sealed class ActorTests
     }
 
     [Fact]
-    public void FurnitureMovesAboutThePivotsOfItsGroups()
+    public void Furniture_moves_about_the_pivots_of_its_groups()
     {
         var fridge = Built(
             new Actor(new Jointed(Kitchen, "fridge"))

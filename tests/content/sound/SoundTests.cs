@@ -7,7 +7,7 @@ public sealed class SoundTests
     private const int Second = AudioClip.Rate;
 
     [Fact]
-    public async Task TheMusicIsLongNeverSilentAndLoopsWithoutASeam()
+    public async Task The_music_is_long_never_silent_and_loops_without_a_seam()
     {
         float[] music = await LeftChannel(SoundTable.Clips(NameMusic.Background)[0]);
         Assert.True(music.Length >= 45 * Second);
@@ -22,7 +22,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public async Task EveryEffectIsItsOwnSoftSoundThatStartsAndEndsInSilence()
+    public async Task Every_effect_is_its_own_soft_sound_that_starts_and_ends_in_silence()
     {
         HashSet<float> heard = [];
         foreach (var name in Enum.GetValues<NameMusic>().Except([NameMusic.None, NameMusic.Background]))
@@ -40,7 +40,7 @@ public sealed class SoundTests
     [InlineData("A4", 440)]
     [InlineData("C#5", 554.4)]
     [InlineData("Bb2", 116.5)]
-    public void ANoteSoundsAtItsPitch(string note, float hertz)
+    public void A_note_sounds_at_its_pitch(string note, float hertz)
     {
         var wave = new float[Second];
         Band.Named("celesta").Play(Note.PitchOf(note), wave);
@@ -51,7 +51,7 @@ public sealed class SoundTests
     [InlineData("play kazoo level 1 pan 0", "line 1: 'kazoo' is not an instrument")]
     [InlineData("play bass level 1 pan 0\nC3 [Am]", "line 2: '[Am]' is not a note")]
     [InlineData("play bass level 1 pan 0\nC3 - . |", "line 2: a bar must have 8 steps")]
-    public void AMistakeInAScoreIsNamed(string text, string message) =>
+    public void A_mistake_in_a_score_is_named(string text, string message) =>
         Assert.EndsWith(
             message,
             Assert.Throws<FormatException>(() => ScoreReader.Read("tune", text)).Message

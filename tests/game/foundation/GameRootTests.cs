@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tozzle.Desktop;
 using Tozzle.Workbench;
 
 namespace Tozzle.Tests;
@@ -128,7 +127,7 @@ public sealed class GameRootTests : IDisposable
         var values = Path.Combine(data.Root, "remote.json");
         File.WriteAllText(values, $$"""{"show_internet_pop_up": {{rule}}}""");
         using var game = Boot(new() { ["remote_config"] = values });
-        ((ForcedReachability)game.Engine.Get<IReachability>()).IsReachable = false;
+        game.SetOnline(false);
         var notices = game.Engine.Scenes.FindLive<CheckInternetPopUp>;
 
         GameController.Instance.InitCheckInternet(fromStep: true);

@@ -5,7 +5,7 @@ public sealed class AudioSourceTests
     [Theory]
     [InlineData(false, 6)]
     [InlineData(true, 100)]
-    public void WithoutASpeakerItPlaysOnUnscaledTime(bool loop, int framesPlayed)
+    public void Without_a_speaker_it_plays_on_unscaled_time(bool loop, int framesPlayed)
     {
         using var engine = new Engine();
         engine.Clock.Scale = 0;

@@ -7,7 +7,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task AClipPlaysSampleForSampleAndThenRepeatsOrEnds(bool loop)
+    public async Task A_clip_plays_sample_for_sample_and_then_repeats_or_ends(bool loop)
     {
         var clip = await Clip(0.01f, frame => frame / 1000f);
         mixer.Play(clip, 0.5f, loop);
@@ -18,7 +18,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task ManyLoudVoicesAreTurnedDownNotClipped()
+    public async Task Many_loud_voices_are_turned_down_not_clipped()
     {
         var clip = await Clip(1, frame => MathF.Sin(MathF.Tau * frame / 100));
         for (int i = 0; i < 6; i++)
@@ -32,7 +32,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task StoppingFadesWithoutAClick()
+    public async Task Stopping_fades_without_a_click()
     {
         var voice = mixer.Play(await Clip(1, _ => 0.8f), 1, loop: true);
         float[] before = Listen(10);
@@ -44,7 +44,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task AClipStillBeingSynthesisedHoldsNothingUpAndStartsFromItsBeginning()
+    public async Task A_clip_still_being_synthesised_holds_nothing_up_and_starts_from_its_beginning()
     {
         using var ready = new ManualResetEventSlim();
         var clip = new AudioClip("slow", 1, frames => frames[0].X = ready.Wait(10_000) ? 0.5f : 0);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tozzle.Platform.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : EngineTest
 {
     private static readonly Illustration Drawing = Illustration.Parse(
         """
@@ -16,15 +16,12 @@ public sealed class EffectTests : IDisposable
         """
     );
 
-    private readonly Engine engine = new();
     private readonly SceneObject flag;
 
-    public EffectTests() => flag = engine.Scenes.Root.AddChild(Drawing.Instantiate("drawing")).Children[0];
-
-    public void Dispose() => engine.Dispose();
+    public EffectTests() => flag = Root.AddChild(Drawing.Instantiate("drawing")).Children[0];
 
     [Fact]
-    public void AGroupBecomesAnObjectThatCarriesItsNamedParts()
+    public void A_group_becomes_an_object_that_carries_its_named_parts()
     {
         Assert.Equal([SKColors.Red, SKColors.Blue], Pixels(-1, 1));
 
@@ -35,7 +32,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void AScrolledSpriteWrapsWithinItsBounds()
+    public void A_scrolled_sprite_wraps_within_its_bounds()
     {
         flag.Get<SpriteRenderer>().Material.Offset = new Vector2(3.25f, 0);
 
@@ -46,7 +43,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void AHighlightSurroundsItsSpriteAndAFlashCoversIt()
+    public void A_highlight_surrounds_its_sprite_and_a_flash_covers_it()
     {
         flag.Add(new Highlight { Outline = 1 });
         Assert.Equal([SKColors.White, SKColors.Red], Pixels(-2.04f, -1));
@@ -58,9 +55,9 @@ public sealed class EffectTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyABurstEndsByItselfAndItCanBeReplayed(bool loop)
+    public void Only_a_burst_ends_by_itself_and_it_can_be_replayed(bool loop)
     {
-        var puff = engine.Scenes.Root.AddChild("puff");
+        var puff = Root.AddChild("puff");
         puff.Add(
             new Particles
             {
@@ -74,24 +71,18 @@ public sealed class EffectTests : IDisposable
         for (var run = 0; run < 2; run++)
         {
             puff.SetActive(true);
-            Tick(3);
+            Seconds(0.3);
             Assert.Equal([SKColors.Lime], Pixels(0));
-            Tick(5);
+            Seconds(0.5);
             Assert.Equal(loop, puff.IsActive);
         }
-    }
-
-    private void Tick(int tenths)
-    {
-        for (var i = 0; i < tenths; i++)
-            engine.Tick(0.1);
     }
 
     private SKColor[] Pixels(params float[] xs)
     {
         using var bitmap = new SKBitmap(1125, 2000);
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter(engine);
+        using var painter = new Painter(Engine);
         canvas.Clear(SKColors.Black);
         painter.Paint(canvas, SKRect.Create(1125, 2000));
         return [.. xs.Select(x => bitmap.GetPixel((int)(562 + x * 100), 1000))];

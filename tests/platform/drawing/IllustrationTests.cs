@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tozzle.Platform.Tests;
 
-public class IllustrationTests
+public sealed class IllustrationTests
 {
     private static readonly Illustration Room = Draw(
         """
@@ -23,7 +23,7 @@ public class IllustrationTests
     );
 
     [Fact]
-    public void EveryShapeIsInOnePieceAndUnnamedOnesMerge()
+    public void Every_shape_is_in_one_piece_and_unnamed_ones_merge()
     {
         Assert.Equal([null, "jar", "copy", "spill", "cook", "zone"], Room.Pieces.Select(piece => piece.Id));
         Assert.Equal([null, "lid"], Room["jar"].Children.Select(piece => piece.Id));
@@ -33,7 +33,7 @@ public class IllustrationTests
     }
 
     [Fact]
-    public void BoundsHoldTheStrokeAroundThePivot()
+    public void Bounds_hold_the_stroke_around_the_pivot()
     {
         Assert.Equal(new Vector2(-1, 1), Room["jar"].Position);
         Assert.Equal(new SKRect(-60, -60, 60, 60), Room.Sprite("jar").PixelBounds);
@@ -42,7 +42,7 @@ public class IllustrationTests
     }
 
     [Fact]
-    public void MarkersAndHiddenGroupsAreLeftOutOfThePicture()
+    public void Markers_and_hidden_groups_are_left_out_of_the_picture()
     {
         Assert.Equal(
             (new Vector2(1, -2), new Vector2(-0.5f, 0.5f)),
@@ -54,7 +54,7 @@ public class IllustrationTests
     }
 
     [Fact]
-    public void RecolouringLeavesTheOriginalAloneAndIsShared()
+    public void Recolouring_leaves_the_original_alone_and_is_shared()
     {
         var blue = Room.Part("jar", ColorMap.Hex((0xff0000, 0x0000ff)));
 
@@ -72,7 +72,7 @@ public class IllustrationTests
     [InlineData("<g id='a'/><g id='a'/>", "twice")]
     [InlineData("<text>Hi</text>", "<text>")]
     [InlineData("<path d='M0 0q1'/>", "line 1")]
-    public void AMistakeIsNamedWithItsFile(string body, string expected)
+    public void A_mistake_is_named_with_its_file(string body, string expected)
     {
         var error = Assert.ThrowsAny<Exception>(() => Draw(body).Sprite("wanted"));
 

@@ -11,7 +11,7 @@ public sealed class SkeletonTests
     private Vector2 Hand => doll.BoneMatrix("hand").Translation;
 
     [Fact]
-    public void BonesFollowTheirKeysAndBlendIntoTheNextAnimation()
+    public void Bones_follow_their_keys_and_blend_into_the_next_animation()
     {
         doll.SetAnimation("lift", loop: false);
         doll.Advance(0.5f);
@@ -28,7 +28,7 @@ public sealed class SkeletonTests
     }
 
     [Fact]
-    public void ALoopCompletesEveryCycleAndYieldsToTheQueueWhenItsCycleEnds()
+    public void A_loop_completes_every_cycle_and_yields_to_the_queue_when_its_cycle_ends()
     {
         List<string> log = [];
         doll.SetAnimation("idle", loop: true).Complete += () => log.Add("idle");
@@ -44,7 +44,7 @@ public sealed class SkeletonTests
     }
 
     [Fact]
-    public void AnAnimationSetOnCompletionReplacesTheQueue()
+    public void An_animation_set_on_completion_replaces_the_queue()
     {
         var first = doll.SetAnimation("idle", loop: true);
         first.Duration = 0.25f;
@@ -55,7 +55,7 @@ public sealed class SkeletonTests
     }
 
     [Fact]
-    public void AScriptsAttachmentStaysUntilAKeyOrAReset()
+    public void A_script_s_attachment_stays_until_a_key_or_a_reset()
     {
         doll.ClearSlot("cup");
         doll.SetAnimation("lift", loop: false);
@@ -78,7 +78,7 @@ public sealed class SkeletonTests
     [InlineData(1f, "default")]
     [InlineData(3f, "bare", "big")]
     [InlineData(null, "big", "bare")]
-    public void LaterSkinsLieOverEarlierOnes(float? width, params string[] skins)
+    public void Later_skins_lie_over_earlier_ones(float? width, params string[] skins)
     {
         doll.SetSkin(skins);
         Assert.Equal(width, doll.SlotBounds("cup") is { } cup ? MathF.Round(cup.Width) : null);
@@ -86,7 +86,7 @@ public sealed class SkeletonTests
     }
 
     [Fact]
-    public void UnknownNamesAreErrorsThatNameThem()
+    public void Unknown_names_are_errors_that_name_them()
     {
         Action[] mistakes =
         [
@@ -103,7 +103,7 @@ public sealed class SkeletonTests
     }
 
     [Fact]
-    public void AFollowerRidesItsBoneAndFramesAllocateNothing()
+    public void A_follower_rides_its_bone_and_frames_allocate_nothing()
     {
         using var engine = new Engine();
         var owner = engine.Scenes.Root.AddChild("doll");

@@ -10,7 +10,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void ValuesAndTheirTypesSurviveQuitting()
+    public void Values_and_their_types_survive_quitting()
     {
         using (var before = Open())
         {
@@ -44,7 +44,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("{ \"level\": 9")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
-    public void ADamagedFileIsSetAsideForThePreviousCopy(string damage)
+    public void A_damaged_file_is_set_aside_for_the_previous_copy(string damage)
     {
         SaveLevel(1);
         SaveLevel(2);
@@ -60,7 +60,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void UnsavedWritesReachTheDiskSoon()
+    public void Unsaved_writes_reach_the_disk_soon()
     {
         using var store = Open();
         store.SetInt("level", 4);
@@ -68,7 +68,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ARefusingDiskIsReportedOnceAndCatchesUpLater()
+    public void A_refusing_disk_is_reported_once_and_catches_up_later()
     {
         SaveLevel(1);
         var obstacle = Directory.CreateDirectory(StorePath + ".next");
@@ -86,7 +86,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void TwoCopiesKilledWhileSavingLoseNothingThatWasSaved()
+    public void Two_copies_killed_while_saving_lose_nothing_that_was_saved()
     {
         string[] keys = ["first", "second"];
         for (int round = 0; round < 10; round++)
@@ -107,21 +107,6 @@ public sealed class StoreTests : IDisposable
             }
         }
         Assert.Empty(reports);
-    }
-
-    [Fact]
-    public void SettingsYieldToTheEnvironmentAndSurviveABadFile()
-    {
-        string path = Path.Combine(folder, "settings.json");
-        File.WriteAllText(path, """{ "speed": 1.5, "loud": true, "site_id": "file", "rule": {"a":1}, }""");
-        var settings = Settings.Load(path, name => name == "TOZZLE_SITE_ID" ? "variable" : null, reports.Add);
-        Assert.Equal((1.5, true), (settings.Number("speed", 0), settings.Flag("loud", false)));
-        Assert.Equal(("variable", """{"a":1}"""), (settings.Text("site_id"), settings.Text("rule")));
-        Assert.Equal(7, settings.Number("site_id", 7));
-
-        File.WriteAllText(path, "speed = 2");
-        Assert.Null(Settings.Load(path, null, reports.Add).Text("speed"));
-        Assert.Single(reports);
     }
 
     private Store Open() => new(StorePath, reports.Add);

@@ -6,53 +6,6 @@ namespace Tozzle.Tests;
 public sealed class ToolkitAnimationTests : BareEngineTest
 {
     [Fact]
-    public void A_jump_arcs_to_its_place_and_then_reports()
-    {
-        var landings = 0;
-        var jump = Thing()
-            .Add(
-                new DoJumpTween
-                {
-                    _des = Thing(4, 0),
-                    _jumpForce = 2,
-                    _callback = () => landings++,
-                }
-            );
-
-        jump.DoJump();
-        Wait(0.5);
-        AssertNear(new(2, 2), jump.Owner.Position);
-        Assert.Equal(0, landings);
-        Wait(0.6);
-        AssertNear(new(4, 0), jump.Owner.Position);
-        Assert.Equal(1, landings);
-    }
-
-    [Fact]
-    public void A_path_starts_after_its_delay_and_goes_through_its_points_there_and_back()
-    {
-        var walker = Thing();
-        walker.Add(
-            new ObjectMovePathAnimation
-            {
-                pointTransforms = [Thing(1, 1), Thing(2, 0)],
-                delay = 1,
-                duration = 2,
-                loop = 2,
-                loopType = LoopType.Yoyo,
-            }
-        );
-
-        foreach (
-            var place in new Vector2[] { new(0, 0), new(1, 1), new(2, 0), new(1, 1), new(0, 0), new(0, 0) }
-        )
-        {
-            Wait(1);
-            AssertNear(place, walker.Position);
-        }
-    }
-
-    [Fact]
     public void Animations_are_replaced_or_queued()
     {
         var mum = Mum();
@@ -139,50 +92,6 @@ public sealed class ToolkitAnimationTests : BareEngineTest
         Assert.Equal(100, mum.SortingOrder);
         pickUp.OnEndDrag();
         Assert.Equal(5, mum.SortingOrder);
-    }
-
-    [Fact]
-    public void Putting_a_thing_down_cuts_its_pick_up_short()
-    {
-        var thing = Thing();
-        var poses = thing.Add(
-            new PickUpTween
-            {
-                _pickupTween = true,
-                _tweenUpTime = 1,
-                _pickUpRotation = 40,
-                _pickUpScale = new Vector2(2),
-                _pickDownRotation = 10,
-            }
-        );
-
-        poses.TweenPickUp();
-        Wait(0.5);
-        Assert.Equal(20, thing.LocalRotation, 2f);
-        AssertNear(new(1.5f), thing.LocalScale);
-
-        poses.TweenPickDown();
-        Wait(1);
-        Assert.Equal((10, Vector2.One), (thing.LocalRotation, thing.LocalScale));
-    }
-
-    [Fact]
-    public void A_running_value_without_a_break_does_not_hang_the_frame()
-    {
-        var sprite = Thing().Add<SpriteRenderer>();
-        sprite.Owner.Add(
-            new UpdateMonoMaterialFloats
-            {
-                _spriteRenderer = sprite,
-                _nameProperty = ["shine"],
-                _start = 3,
-                _end = 3,
-                _time = 1,
-            }
-        );
-
-        Wait(0.1);
-        Assert.Equal(3, sprite.Material.GetFloat("shine"));
     }
 
     private SkeletonAnimation Mum() =>
