@@ -1,12 +1,5 @@
 namespace Tozzle.Platform;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The engine's ordinary log. The host decides where it goes.</summary>
 public static class Log
 {

@@ -12,9 +12,9 @@ public sealed class CrashReportTests : IDisposable
     public void A_crash_is_logged_with_versions_and_progress_is_saved()
     {
         var data = new DataFolder(folder);
-        string message = Crash(data);
+        var message = Crash(data);
 
-        string log = Directory.GetFiles(data.LogsPath).Single();
+        var log = Directory.GetFiles(data.LogsPath).Single();
         Assert.Contains(log, message);
         Assert.Contains("Your progress is saved", message);
         Assert.Matches(@"(?s)Tozzle \d.*\.NET \d.*SDL \d.*out of rice", File.ReadAllText(log));
@@ -25,7 +25,7 @@ public sealed class CrashReportTests : IDisposable
     [Fact]
     public void Without_a_usable_folder_the_player_is_not_promised_a_log_or_a_save()
     {
-        string file = Path.Combine(folder, "not a folder");
+        var file = Path.Combine(folder, "not a folder");
         File.WriteAllText(file, "");
 
         Assert.Matches("(?s)could not be saved.*No log", Crash(new DataFolder(file)));

@@ -59,7 +59,7 @@ public sealed unsafe class EventPumpTests : IDisposable
         listener.Heard.Clear();
         foreach (var each in events)
             SDL_PushEvent(&each);
-        for (int frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < 4; frame++)
             game.Frame(1 / 60.0);
         return listener.Heard;
     }

@@ -115,7 +115,7 @@ public sealed class RealWindowTests : IDisposable
     {
         using var seen = screen.Look();
         var (actual, wanted) = (seen.Pixels, expected.Pixels);
-        int wrong = wanted
+        var wrong = wanted
             .Where((color, i) => Differ(color, actual[i / GameWidth * Width + Bar + i % GameWidth]))
             .Count();
         return wrong < wanted.Length / 20;

@@ -52,7 +52,7 @@ internal sealed class VirtualScreen : IDisposable
     public SKBitmap Look()
     {
         // The server keeps the screen in a file, which ends with its pixels.
-        byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         var picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         dump.AsSpan(^picture.ByteCount).CopyTo(picture.GetPixelSpan());
         return picture;

@@ -51,7 +51,7 @@ internal sealed class HeadlessGame : DrivenGame
     private static Func<string, string?> EnvironmentOf(GameOptions options)
     {
         var variables = options.Settings.ToDictionary(
-            entry => $"TOZZLE_{entry.Key.ToUpperInvariant()}",
+            entry => Settings.VariableFor(entry.Key),
             entry => entry.Value
         );
         variables.TryAdd("TOZZLE_NETWORK", options.Offline ? "offline" : "online");

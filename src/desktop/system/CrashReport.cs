@@ -17,10 +17,10 @@ internal static class CrashReport
     public static string File(Engine engine, object error)
     {
         engine.Write(LogLevel.Error, $"Unexpected error in {Versions}{Environment.NewLine}{error}");
-        string progress = engine.Get<Store>().Save()
+        var progress = engine.Get<Store>().Save()
             ? "Your progress is saved."
             : "Your latest progress could not be saved.";
-        string details = engine.Get<LogFile>().Location is { } path
+        var details = engine.Get<LogFile>().Location is { } path
             ? $"The details are in {path}"
             : "No log could be written.";
         return $"Sorry, Tozzle has to close. {progress}{Environment.NewLine}{details}";

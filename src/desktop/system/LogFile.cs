@@ -21,7 +21,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             var folder = Directory.CreateDirectory(data.LogsPath);
-            string path = Path.Combine(folder.FullName, name);
+            var path = Path.Combine(folder.FullName, name);
             writer = new StreamWriter(path, append: false, new UTF8Encoding()) { AutoFlush = true };
             Location = path;
             foreach (
@@ -43,7 +43,7 @@ internal sealed class LogFile : IDisposable
 
     public void Write(string text)
     {
-        string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {text}");
+        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {text}");
         lock (writing)
             try
             {

@@ -13,7 +13,7 @@ internal sealed unsafe class Rumble : IVibrator, IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_HAPTIC))
             return;
         using var devices = SDL_GetHaptics();
-        for (int i = 0; i < devices?.Count; i++)
+        for (var i = 0; i < devices?.Count; i++)
         {
             var candidate = SDL_OpenHaptic(devices[i]);
             if (SDL_InitHapticRumble(candidate))

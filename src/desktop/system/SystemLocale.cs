@@ -34,7 +34,7 @@ internal static class SystemLocale
     {
         int count;
         var locales = SDL.SDL3.SDL_GetPreferredLocales(&count);
-        string? first = count > 0 ? SDL.SDL3.PtrToStringUTF8(locales[0]->language) : null;
+        var first = count > 0 ? SDL.SDL3.PtrToStringUTF8(locales[0]->language) : null;
         SDL.SDL3.SDL_free(locales);
         return first;
     }

@@ -35,7 +35,7 @@ internal static unsafe class Display
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             return new SKSizeI(540, 960);
-        int step = (int)(Math.Min(room.w / 9f, room.h / 16f) * WindowShare);
+        var step = (int)(Math.Min(room.w / 9f, room.h / 16f) * WindowShare);
         return new SKSizeI(9 * step, 16 * step);
     }
 }

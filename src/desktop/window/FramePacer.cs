@@ -14,13 +14,13 @@ internal sealed class FramePacer
     public float Wait(int framesPerSecond)
     {
         // Turns are counted from each other, so oversleeping does not add up; a stall is not made up for.
-        ulong now = SDL_GetTicksNS();
+        var now = SDL_GetTicksNS();
         due = Math.Max(due + (ulong)(Second / framesPerSecond), now);
         if (due > now)
             SDL_DelayNS(due - now);
 
         now = SDL_GetTicksNS();
-        float seconds = (float)((now - last) / Second);
+        var seconds = (float)((now - last) / Second);
         last = now;
         return seconds;
     }

@@ -7,7 +7,7 @@ internal readonly struct Letterbox
 {
     public Letterbox(SKSizeI window)
     {
-        float scale = Math.Min(window.Width / Device.ScreenSize.X, window.Height / Device.ScreenSize.Y);
+        var scale = Math.Min(window.Width / Device.ScreenSize.X, window.Height / Device.ScreenSize.Y);
         var size = Vector2.Max(Vector2.One, Vector2.Round(Device.ScreenSize * scale));
         Area = SKRect.Create(
             (int)(window.Width - size.X) / 2,

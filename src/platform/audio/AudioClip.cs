@@ -48,7 +48,7 @@ public sealed class AudioClip
     private static short[] ToSixteenBits(Span<float> wave)
     {
         var result = new short[wave.Length];
-        for (int i = 0; i < wave.Length; i++)
+        for (var i = 0; i < wave.Length; i++)
             result[i] = (short)MathF.Round(Math.Clamp(wave[i], -1, 1) * short.MaxValue);
         return result;
     }

@@ -24,7 +24,7 @@ public sealed class Mixer
     {
         frames.Clear();
         lock (voices)
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
                 if (!voices[i].AddTo(frames))
                     voices.RemoveAt(i);
         Limit(frames);
@@ -36,7 +36,7 @@ public sealed class Mixer
         foreach (ref var frame in frames)
         {
             gain += (1 - gain) * Recovery;
-            float peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
+            var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
             if (peak * gain > Ceiling)
                 gain = Ceiling / peak;
             frame *= gain;

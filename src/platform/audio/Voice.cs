@@ -33,9 +33,9 @@ public sealed class Voice
             return !clip.IsCompleted && !stopped;
         }
 
-        short[] samples = clip.Result;
-        bool stopping = stopped;
-        float target = stopping ? 0 : Volume;
+        var samples = clip.Result;
+        var stopping = stopped;
+        var target = stopping ? 0 : Volume;
         foreach (ref var frame in mix)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);

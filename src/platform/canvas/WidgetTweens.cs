@@ -3,17 +3,8 @@ namespace Tozzle.Platform;
 /// <summary>The tweens of widgets.</summary>
 public static class WidgetTweens
 {
-    public static Tween AnchoredMoveTo(this RectTransform it, Vector2 to, float seconds) =>
-        it.Owner.LocalMoveTo(to, seconds);
-
-    public static Tween AnchoredMoveXTo(this RectTransform it, float to, float seconds) =>
-        it.Owner.LocalMoveXTo(to, seconds);
-
     public static Tween AnchoredMoveYTo(this RectTransform it, float to, float seconds) =>
         it.Owner.LocalMoveYTo(to, seconds);
-
-    public static Tween SizeTo(this RectTransform it, Vector2 to, float seconds) =>
-        Tween.To(it.Owner, it.Owner, () => it.Size, size => it.Size = size, to, seconds);
 
     public static Tween FillTo(this Image it, float to, float seconds) =>
         Tween.To(it.Owner, it, () => it.FillAmount, amount => it.FillAmount = amount, to, seconds);

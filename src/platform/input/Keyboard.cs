@@ -1,13 +1,5 @@
 namespace Tozzle.Platform;
 
-public enum Key
-{
-    Escape,
-    Space,
-    Enter,
-    Backspace,
-}
-
 /// <summary>The keys pressed and the text typed since the last frame.</summary>
 public sealed class Keyboard
 {

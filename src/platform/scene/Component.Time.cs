@@ -1,13 +1,8 @@
 namespace Tozzle.Platform;
 
-// The three ways in which a component waits. Each ends with the component.
+// The three ways in which a component waits: routines, delayed calls and scripts. Each ends with its object.
 public abstract partial class Component
 {
-    private CancellationTokenSource? lifetime;
-
-    /// <summary>Cancelled when the component is destroyed.</summary>
-    public CancellationToken Lifetime => IsDestroyed ? new(canceled: true) : (lifetime ??= new()).Token;
-
     /// <summary>Runs the steps up to their first wait at once. On an object that is not live, nothing runs.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) =>
         Engine.Current.Routines.Start(new Routine(this, steps, Clock));

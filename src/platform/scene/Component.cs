@@ -104,7 +104,6 @@ public abstract partial class Component
 
     internal void Finish()
     {
-        lifetime?.Cancel();
         if (isCreated)
             OnDestroyed();
     }

@@ -48,7 +48,6 @@ public sealed class Rig
     public string Name { get; }
     public IReadOnlyList<Bone> Bones { get; }
     public IReadOnlyList<Slot> Slots { get; }
-    public IEnumerable<Animation> Animations => clips.Values.Select(clip => clip.Animation);
 
     /// <summary>Indices, with -1 for none.</summary>
     internal (int Parent, int AlignedWith)[] BoneLinks { get; }
@@ -60,8 +59,6 @@ public sealed class Rig
     internal float[] Rest { get; }
 
     public Skin FindSkin(string name) => Find(skins, "skin", name);
-
-    public Animation FindAnimation(string name) => FindClip(name).Animation;
 
     internal Clip FindClip(string name) => Find(clips, "animation", name);
 

@@ -40,16 +40,18 @@ public sealed class Settings(
         return new Settings(values, environment);
     }
 
+    /// <summary>The environment variable that overrides a key.</summary>
+    public static string VariableFor(string key) => "TOZZLE_" + key.ToUpperInvariant();
+
     /// <summary>Null when the key is absent or empty. An object or a list comes as its JSON text.</summary>
     public string? Text(string key)
     {
-        string? text =
-            environment?.Invoke("TOZZLE_" + key.ToUpperInvariant()) ?? values.GetValueOrDefault(key);
+        var text = environment?.Invoke(VariableFor(key)) ?? values.GetValueOrDefault(key);
         return string.IsNullOrEmpty(text) ? null : text;
     }
 
     public double Number(string key, double fallback) =>
-        double.TryParse(Text(key), CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+        double.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
             ? number
             : fallback;
 

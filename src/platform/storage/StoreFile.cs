@@ -14,7 +14,7 @@ internal sealed class StoreFile(string path, Action<string> report)
     {
         try
         {
-            var values = Read(out bool damaged);
+            var values = Read(out var damaged);
             if (damaged)
             {
                 report($"{path} is damaged: going on from the previous copy, if there is one.");
@@ -36,7 +36,7 @@ internal sealed class StoreFile(string path, Action<string> report)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using var turn = WaitForTurn();
-            var values = Read(out bool damaged);
+            var values = Read(out var damaged);
             if (damaged)
                 File.Move(path, path + ".damaged", overwrite: true);
             foreach (var (key, value) in changes)
@@ -80,7 +80,7 @@ internal sealed class StoreFile(string path, Action<string> report)
 
     private void Replace(Dictionary<string, object> values)
     {
-        string next = path + ".next";
+        var next = path + ".next";
         using (var stream = File.Create(next))
         {
             StoreJson.Write(stream, values);
@@ -95,8 +95,8 @@ internal sealed class StoreFile(string path, Action<string> report)
     // The system drops the lock when its process dies, so a kill leaves nobody waiting.
     private FileStream WaitForTurn()
     {
-        string turn = path + ".lock";
-        long start = Stopwatch.GetTimestamp();
+        var turn = path + ".lock";
+        var start = Stopwatch.GetTimestamp();
         while (true)
             try
             {

@@ -35,7 +35,7 @@ internal static class StoreJson
                 json.WriteString(key, text);
             else if (value is float number && float.IsFinite(number))
             {
-                string digits = number.ToString(CultureInfo.InvariantCulture);
+                var digits = number.ToString(CultureInfo.InvariantCulture);
                 json.WritePropertyName(key);
                 json.WriteRawValue(digits.ContainsAny('.', 'E') ? digits : digits + ".0");
             }

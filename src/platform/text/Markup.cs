@@ -9,9 +9,6 @@ namespace Tozzle.Platform;
 /// </summary>
 public static partial class Markup
 {
-    /// <summary>The opening and closing tags of a text, as written.</summary>
-    public static IEnumerable<string> Tags(string text) => Tag().Matches(text).Select(tag => tag.Value);
-
     public static string Strip(string text) => Tag().Replace(text, "");
 
     /// <summary>The letters of each paragraph.</summary>

@@ -45,9 +45,6 @@ public sealed class TextBlock
     /// <summary>What each line says, without tags.</summary>
     public IEnumerable<string> LineTexts => Lines.Select(line => line.Text);
 
-    /// <summary>The characters that no bundled font has.</summary>
-    public string MissingCharacters => Fonts.Lacking(string.Concat(LineTexts));
-
     internal List<TextLine> Lines { get; private set; } = [];
 
     private bool Fits => (box.X <= 0 || Size.X <= box.X + 0.01f) && (box.Y <= 0 || Size.Y <= box.Y + 0.01f);

@@ -1,12 +1,5 @@
 namespace Tozzle.Platform;
 
-internal enum FramePhase
-{
-    FixedStep,
-    Update,
-    EndOfFrame,
-}
-
 /// <summary>What a <see cref="Routine"/> yields to say when it wants to go on. Immutable, so it can be shared.</summary>
 public sealed class Wait
 {

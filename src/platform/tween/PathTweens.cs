@@ -1,11 +1,5 @@
 namespace Tozzle.Platform;
 
-public enum PathType
-{
-    Linear,
-    CatmullRom,
-}
-
 /// <summary>Tweens that take an object somewhere by another way than the straight line.</summary>
 public static class PathTweens
 {
@@ -43,23 +37,21 @@ public static class PathTweens
         int vibrato = 10,
         float elasticity = 1
     ) =>
-        Punch(
+        new CurveTween(
             it,
-            () => it.LocalPosition,
-            point => it.LocalPosition = point,
-            punch,
+            it,
             seconds,
-            vibrato,
-            elasticity
-        );
-
-    public static Tween PunchScale(
-        this SceneObject it,
-        Vector2 punch,
-        float seconds,
-        int vibrato = 10,
-        float elasticity = 1
-    ) => Punch(it, () => it.LocalScale, scale => it.LocalScale = scale, punch, seconds, vibrato, elasticity);
+            _ =>
+            {
+                var rest = it.LocalPosition;
+                var swings = Math.Max(1, MathF.Round(vibrato * seconds));
+                return t =>
+                {
+                    var swing = float.SinPi(t * swings) * (1 - t);
+                    it.LocalPosition = rest + punch * (swing < 0 ? swing * elasticity : swing);
+                };
+            }
+        ).Eased(Ease.Linear);
 
     private static Tween Jump(
         SceneObject it,
@@ -82,31 +74,6 @@ public static class PathTweens
                 {
                     var hop = t * jumps % 1;
                     set(Vector2.Lerp(from, to, t) + new Vector2(0, 4 * power * hop * (1 - hop)));
-                };
-            }
-        ).Eased(Ease.Linear);
-
-    private static Tween Punch(
-        SceneObject it,
-        Func<Vector2> get,
-        Action<Vector2> set,
-        Vector2 punch,
-        float seconds,
-        int vibrato,
-        float elasticity
-    ) =>
-        new CurveTween(
-            it,
-            it,
-            seconds,
-            _ =>
-            {
-                var rest = get();
-                var swings = Math.Max(1, MathF.Round(vibrato * seconds));
-                return t =>
-                {
-                    var swing = float.SinPi(t * swings) * (1 - t);
-                    set(rest + punch * (swing < 0 ? swing * elasticity : swing));
                 };
             }
         ).Eased(Ease.Linear);

@@ -1,11 +1,5 @@
 namespace Tozzle.Platform;
 
-public enum LoopType
-{
-    Restart,
-    Yoyo,
-}
-
 /// <summary>
 /// A change over time. It runs from the moment it is made, reads its starting value when its delay is over,
 /// and is killed when its owner is destroyed.

@@ -9,13 +9,13 @@ public sealed class SoundTests
     [Fact]
     public async Task The_music_is_long_never_silent_and_loops_without_a_seam()
     {
-        float[] music = await LeftChannel(SoundTable.Clips(NameMusic.Background)[0]);
+        var music = await LeftChannel(SoundTable.Clips(NameMusic.Background)[0]);
         Assert.True(music.Length >= 45 * Second);
         Assert.InRange(music.Max(Math.Abs), 0.3f, 0.7f);
         Assert.All(music.Chunk(Second), second => Assert.InRange(Loudness(second), 0.02f, 0.2f));
 
         // A click is a sudden bend in the wave: the seam may bend no more than the music just before it.
-        float[] before = music[^500..];
+        var before = music[^500..];
         float[] seam = [.. music[^2..], .. music[..2]];
         Assert.True(SharpestBend(seam) <= SharpestBend(before));
         Assert.InRange(Loudness(music[..40]) / Loudness(before), 0.25f, 4);
@@ -28,7 +28,7 @@ public sealed class SoundTests
         foreach (var name in Enum.GetValues<NameMusic>().Except([NameMusic.None, NameMusic.Background]))
         foreach (var clip in SoundTable.Clips(name))
         {
-            float[] sound = await LeftChannel(clip);
+            var sound = await LeftChannel(clip);
             Assert.InRange(clip.Length, 0.1f, 3);
             Assert.InRange(sound.Max(Math.Abs), 0.15f, 0.6f);
             Assert.Equal((0, 0), (sound[0], sound[^1]));

@@ -13,7 +13,7 @@ public sealed class MixerTests
         mixer.Play(clip, 0.5f, loop);
 
         float[] heard = [.. Listen(300), .. Listen(700)];
-        for (int i = 0; i < heard.Length; i++)
+        for (var i = 0; i < heard.Length; i++)
             Assert.Equal(loop || i < clip.Frames ? i % clip.Frames / 2000f : 0, heard[i], 0.0001f);
     }
 
@@ -21,10 +21,10 @@ public sealed class MixerTests
     public async Task Many_loud_voices_are_turned_down_not_clipped()
     {
         var clip = await Clip(1, frame => MathF.Sin(MathF.Tau * frame / 100));
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
             mixer.Play(clip, 1, loop: false);
 
-        float[] heard = Listen(10_000)[1000..];
+        var heard = Listen(10_000)[1000..];
         Assert.InRange(heard.Max(Math.Abs), 0.8f, Mixer.Ceiling + 0.0001f);
 
         // A clean sine has half the power of its peak; flattened tops would bring it near the whole.
@@ -35,7 +35,7 @@ public sealed class MixerTests
     public async Task Stopping_fades_without_a_click()
     {
         var voice = mixer.Play(await Clip(1, _ => 0.8f), 1, loop: true);
-        float[] before = Listen(10);
+        var before = Listen(10);
         voice.Stop();
 
         float[] heard = [.. before, .. Listen(100), .. Listen(1000)];
@@ -64,7 +64,7 @@ public sealed class MixerTests
 
         void Fill(Span<Vector2> frames)
         {
-            for (int i = 0; i < frames.Length; i++)
+            for (var i = 0; i < frames.Length; i++)
                 frames[i] = new Vector2(wave(i));
         }
     }

@@ -16,7 +16,7 @@ internal static class Saver
     private static void Main(string[] args)
     {
         using var store = new Store(args[0], Console.Error.WriteLine);
-        for (int count = store.GetInt(args[1]) + 1; ; count++)
+        for (var count = store.GetInt(args[1]) + 1; ; count++)
         {
             store.SetInt(args[1], count);
             while (!store.Save()) { }

@@ -89,7 +89,7 @@ public sealed class StoreTests : IDisposable
     public void Two_copies_killed_while_saving_lose_nothing_that_was_saved()
     {
         string[] keys = ["first", "second"];
-        for (int round = 0; round < 10; round++)
+        for (var round = 0; round < 10; round++)
         {
             var savers = Array.ConvertAll(keys, key => Saver.Start(StorePath, key));
             var firstLines = Array.ConvertAll(savers, saver => saver.StandardOutput.ReadLine());
@@ -98,11 +98,11 @@ public sealed class StoreTests : IDisposable
             Array.ForEach(savers, saver => saver.WaitForExit());
 
             using var store = Open();
-            for (int i = 0; i < keys.Length; i++)
+            for (var i = 0; i < keys.Length; i++)
             {
                 using var saver = savers[i];
-                string output = $"{firstLines[i]}\n{saver.StandardOutput.ReadToEnd()}";
-                int saved = int.Parse(output.TrimEnd().Split('\n')[^1]);
+                var output = $"{firstLines[i]}\n{saver.StandardOutput.ReadToEnd()}";
+                var saved = int.Parse(output.TrimEnd().Split('\n')[^1]);
                 Assert.InRange(store.GetInt(keys[i]), saved, saved + 1);
             }
         }

@@ -84,7 +84,7 @@ public sealed class TextBlockTests
 
     [Fact]
     public void Characters_outside_the_bundled_fonts_are_reported() =>
-        Assert.Equal("አ🐈", Set("aአ ก\u200b\n🐈አ").MissingCharacters);
+        Assert.Equal("አ🐈", Fonts.Lacking("aአ ก\u200b\n🐈አ"));
 
     [Fact]
     public void Any_text_keeps_its_letters_and_fits_or_says_so()

@@ -19,7 +19,7 @@ internal sealed record RemoteCache(string Source, DateTime FetchedAt, Dictionary
             var cache = JsonSerializer.Deserialize<RemoteCache>(File.ReadAllText(path), Format);
             return cache?.Source == source ? cache : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is JsonException || Disk.Refused(error))
         {
             return null;
         }
@@ -34,7 +34,7 @@ internal sealed record RemoteCache(string Source, DateTime FetchedAt, Dictionary
         {
             File.WriteAllText(path, JsonSerializer.Serialize(this, Format));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (Disk.Refused(error))
         {
             Log.Warning($"Could not keep the remote values in {path}: {error.Message}");
         }

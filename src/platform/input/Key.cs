@@ -1,0 +1,10 @@
+namespace Tozzle.Platform;
+
+/// <summary>The keys that the game listens for.</summary>
+public enum Key
+{
+    Escape,
+    Space,
+    Enter,
+    Backspace,
+}
