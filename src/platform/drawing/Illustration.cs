@@ -36,9 +36,19 @@ public sealed class Illustration
 
     public Piece this[string id] => cutter.Value.Find(id).Piece;
 
-    /// <summary>The asset at a path, read once for the process.</summary>
-    public static Illustration Load(string path) =>
-        Loaded.GetOrAdd(path, _ => new(() => Parse(Assets.ReadText(path), path))).Value;
+    /// <summary>The asset at a path, read once for the process. One that failed is read again the next time.</summary>
+    public static Illustration Load(string path)
+    {
+        try
+        {
+            return Loaded.GetOrAdd(path, _ => new(() => Parse(Assets.ReadText(path), path))).Value;
+        }
+        catch
+        {
+            Release(path);
+            throw;
+        }
+    }
 
     /// <summary>Forgets a loaded asset. Its sprites stay good for as long as anyone holds them.</summary>
     public static void Release(string path) => Loaded.TryRemove(path, out _);

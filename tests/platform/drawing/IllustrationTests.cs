@@ -80,6 +80,16 @@ public sealed class IllustrationTests
         Assert.Contains(expected, error.Message);
     }
 
+    [Fact]
+    public void A_drawing_that_failed_to_load_is_read_afresh()
+    {
+        var path = Path.GetTempFileName();
+        Assert.Throws<InvalidDataException>(() => Illustration.Load(path));
+        File.WriteAllText(path, "<svg><g id='mended'/></svg>");
+        Assert.True(Illustration.Load(path).Has("mended"));
+        File.Delete(path);
+    }
+
     private static Illustration Draw(string body) =>
         Illustration.Parse(
             $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 400 400'>{body}</svg>",
