@@ -48,11 +48,7 @@ internal sealed class LevelFolder(int number)
         game.FrameEnded += () =>
         {
             if (Sight.Outcome != LevelOutcome.None)
-                ending ??= (
-                    Sight.Outcome,
-                    Sight.Host!.realIDLevelCurrent + 1,
-                    game.Time - game.LevelStartedAt!.Value
-                );
+                ending ??= (Sight.Outcome, Sight.LevelNumber!.Value, game.Time - game.LevelStartedAt!.Value);
         };
         walkthrough.Run(game);
 

@@ -5,20 +5,14 @@ namespace Tozzle.Workbench;
 /// <summary>./dev levels: runs every walkthrough of some levels, or of all.</summary>
 internal sealed class LevelsCommand : Command
 {
-    private readonly Argument<int[]> numbers = new("N")
-    {
-        Description = "Template numbers; without any, every level",
-    };
+    private readonly Argument<int[]> numbers = Arguments.LevelNumbers();
 
     public LevelsCommand()
         : base("levels", "Runs the walkthroughs of levels")
     {
         Add(numbers);
         SetAction(given =>
-            Verdicts.Print(
-                given.GetValue(numbers) is { Length: > 0 } chosen ? chosen : LevelFolder.Numbers,
-                number => new LevelFolder(number).Check()
-            )
+            Verdicts.Print(given.LevelsOrAll(numbers), number => new LevelFolder(number).Check())
         );
     }
 }

@@ -58,9 +58,7 @@ internal sealed class Monkey
                 continue;
 
             Do($"level {level}");
-            Fiddle(() =>
-                game.Time < until && !IsHome && (Sight.Host?.realIDLevelCurrent ?? level - 1) == level - 1
-            );
+            Fiddle(() => game.Time < until && !IsHome && (Sight.LevelNumber ?? level) == level);
             GetHome();
         }
     }
@@ -90,7 +88,7 @@ internal sealed class Monkey
     {
         played.Add(step);
         game.Play(step);
-        if (Sight.Texts.FirstOrDefault(text => text.StartsWith("s_", StringComparison.Ordinal)) is { } key)
+        if (Sight.Texts.FirstOrDefault(Sight.IsRawKey) is { } key)
             throw new PlayFailure($"the raw key '{key}' is on the screen");
     }
 }

@@ -5,11 +5,10 @@ namespace Tozzle.Workbench;
 /// <summary>./dev monkey: random play on some levels, or on all of them and the menus.</summary>
 internal sealed class MonkeyCommand : Command
 {
-    private readonly Argument<int[]> numbers = new("N")
-    {
-        Description = "Template numbers, 0 for the menus; without any, all",
-    };
-    private readonly Option<int> seed = new("--seed") { Description = "The random seed" };
+    private readonly Argument<int[]> numbers = Arguments.LevelNumbers(
+        "every level and the menus, which are 0"
+    );
+    private readonly Option<int> seed = Arguments.Seed();
     private readonly Option<double> minutes = new("--minutes")
     {
         Description = "Game time for each level",

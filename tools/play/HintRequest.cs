@@ -32,7 +32,7 @@ internal static class HintRequest
     {
         var isText = popup.HintTextObject.IsLive;
         var shown = isText ? popup.HintText.Text : "a picture";
-        if (string.IsNullOrWhiteSpace(shown) || shown.StartsWith("s_", StringComparison.Ordinal))
+        if (string.IsNullOrWhiteSpace(shown) || Sight.IsRawKey(shown))
             throw new PlayFailure($"the hint has no words, only '{shown}'");
         game.Player.Tap(Place.Of(isText ? popup.OkButton : popup.OkImageButton));
         return shown;

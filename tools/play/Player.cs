@@ -58,6 +58,7 @@ internal sealed class Player(DrivenGame game)
 
     public void WaitFor(Place place) => Find(place, toPress: true, DrivenGame.Patience);
 
+    /// <summary>Where a thing is once it has come to rest; one that never rests is taken where it is at the deadline.</summary>
     private Vector2 Find(Place place, bool toPress, double patience)
     {
         var found = place.Locate(toPress);

@@ -9,6 +9,9 @@ internal static class Sight
 
     public static BaseLevel? Level => Host?.currentLevel;
 
+    /// <summary>The number of the template in play.</summary>
+    public static int? LevelNumber => Host?.realIDLevelCurrent + 1;
+
     public static LevelOutcome Outcome => Host?.Outcome ?? LevelOutcome.None;
 
     public static bool IsLoading =>
@@ -40,6 +43,9 @@ internal static class Sight
             : null;
 
     private static Scenes Scenes => Engine.Current.Scenes;
+
+    /// <summary>Whether a text is a key that found no words.</summary>
+    public static bool IsRawKey(string text) => text.StartsWith("s_", StringComparison.Ordinal);
 
     public static bool IsIn(string scene) => !IsLoading && Scenes.ActiveName == scene;
 

@@ -9,11 +9,8 @@ internal sealed class SheetCommand : Command
     {
         Description = "A template number, screens or cast; screens:PATTERN or cast:PATTERN for a part",
     };
-    private readonly Argument<string> output = new("OUT") { Description = "The PNG file to write" };
-    private readonly Option<SystemLanguage?> language = new("--lang")
-    {
-        Description = "The language to select",
-    };
+    private readonly Argument<string> output = Arguments.Picture();
+    private readonly Option<SystemLanguage?> language = Arguments.Language();
 
     public SheetCommand()
         : base("sheet", "Draws a contact sheet")
@@ -28,13 +25,10 @@ internal sealed class SheetCommand : Command
     }
 
     private static ContactSheet Make(string subject, GameOptions options) =>
-        subject switch
+        subject.Split(':', 2) switch
         {
-            _ when subject.Split(':', 2) is ["cast", .. var only] => CastSheet.Make(string.Concat(only)),
-            _ when subject.Split(':', 2) is ["screens", .. var only] => ScreensSheet.Make(
-                string.Concat(only),
-                options
-            ),
+            ["cast", .. var only] => CastSheet.Make(string.Concat(only)),
+            ["screens", .. var only] => ScreensSheet.Make(string.Concat(only), options),
             _ => LevelSheet.Make((int)Step.Number(subject), options),
         };
 }

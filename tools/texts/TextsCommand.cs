@@ -7,10 +7,7 @@ namespace Tozzle.Workbench;
 /// <summary>./dev texts: checks every text in every language.</summary>
 internal sealed class TextsCommand : Command
 {
-    private readonly Argument<int[]> numbers = new("N")
-    {
-        Description = "Template numbers; without any, the screens and every level",
-    };
+    private readonly Argument<int[]> numbers = Arguments.LevelNumbers("the screens and every level");
 
     public TextsCommand()
         : base("texts", "Checks that every text is there, can be drawn and fits")
