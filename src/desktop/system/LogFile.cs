@@ -14,7 +14,7 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(DataFolder data)
     {
-        string name = string.Create(
+        var name = string.Create(
             CultureInfo.InvariantCulture,
             $"{DateTime.Now:yyyy-MM-dd-HHmmss-fff}-{Environment.ProcessId}.log"
         );

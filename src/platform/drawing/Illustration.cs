@@ -18,7 +18,8 @@ public sealed class Illustration
     private Illustration(SvgFile file)
     {
         File = file;
-        cutter = new(() => new Cutter(file));
+        // This mode remembers no failure, such as a sheet of props that could not be read.
+        cutter = new(() => new Cutter(file), LazyThreadSafetyMode.PublicationOnly);
     }
 
     /// <summary>The picture's frame, in units around its centre.</summary>
