@@ -5,7 +5,7 @@ namespace Tozzle.Workbench;
 /// <summary>./dev levels: runs every walkthrough of some levels, or of all.</summary>
 internal sealed class LevelsCommand : Command
 {
-    private readonly Argument<int[]> numbers = Arguments.LevelNumbers();
+    private readonly Argument<int[]> numbers = CommonArguments.LevelNumbers();
 
     public LevelsCommand()
         : base("levels", "Runs the walkthroughs of levels")

@@ -5,10 +5,10 @@ namespace Tozzle.Workbench;
 /// <summary>./dev monkey: random play on some levels, or on all of them and the menus.</summary>
 internal sealed class MonkeyCommand : Command
 {
-    private readonly Argument<int[]> numbers = Arguments.LevelNumbers(
+    private readonly Argument<int[]> numbers = CommonArguments.LevelNumbers(
         "every level and the menus, which are 0"
     );
-    private readonly Option<int> seed = Arguments.Seed();
+    private readonly Option<int> seed = CommonArguments.Seed();
     private readonly Option<double> minutes = new("--minutes")
     {
         Description = "Game time for each level",

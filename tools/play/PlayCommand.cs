@@ -10,8 +10,8 @@ internal sealed class PlayCommand : Command
         Description = "The walkthrough, or - for standard input",
     };
     private readonly Option<string> data = new("--data") { Description = "A data folder to use and keep" };
-    private readonly Option<SystemLanguage?> language = Arguments.Language();
-    private readonly Option<int> seed = Arguments.Seed();
+    private readonly Option<SystemLanguage?> language = CommonArguments.Language();
+    private readonly Option<int> seed = CommonArguments.Seed();
     private readonly Option<bool> offline = new("--offline") { Description = "Play without a network" };
     private readonly Option<bool> trace = new("--trace")
     {

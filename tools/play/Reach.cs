@@ -27,7 +27,7 @@ internal static class Reach
             ?? thing.FindAll<Renderer>().FirstOrDefault()?.Bounds
             ?? Rect.Around(thing.Position, default);
 
-        var obstacle = null;
+        string? obstacle = null;
         foreach (var point in Spots.Select(spot => area.Center + spot * area.Size))
         {
             var front = HitTest.At(point);

@@ -13,7 +13,7 @@ internal sealed class DrawCommand : Command
     {
         Description = "An SVG file, or a template number",
     };
-    private readonly Argument<string> output = Arguments.Picture();
+    private readonly Argument<string> output = CommonArguments.Picture();
     private readonly Option<string> toggled = new("--toggle")
     {
         Description = "Ids to show if hidden and hide if shown, with commas",

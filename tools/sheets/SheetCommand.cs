@@ -9,8 +9,8 @@ internal sealed class SheetCommand : Command
     {
         Description = "A template number, screens or cast; screens:PATTERN or cast:PATTERN for a part",
     };
-    private readonly Argument<string> output = Arguments.Picture();
-    private readonly Option<SystemLanguage?> language = Arguments.Language();
+    private readonly Argument<string> output = CommonArguments.Picture();
+    private readonly Option<SystemLanguage?> language = CommonArguments.Language();
 
     public SheetCommand()
         : base("sheet", "Draws a contact sheet")

@@ -7,7 +7,7 @@ namespace Tozzle.Workbench;
 /// <summary>./dev texts: checks every text in every language.</summary>
 internal sealed class TextsCommand : Command
 {
-    private readonly Argument<int[]> numbers = Arguments.LevelNumbers("the screens and every level");
+    private readonly Argument<int[]> numbers = CommonArguments.LevelNumbers("the screens and every level");
 
     public TextsCommand()
         : base("texts", "Checks that every text is there, can be drawn and fits")

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Tozzle.Workbench;
 
 /// <summary>The arguments and options that several commands take.</summary>
-internal static class Arguments
+internal static class CommonArguments
 {
     /// <param name="otherwise">What the command does when it is given none, for its help.</param>
     public static Argument<int[]> LevelNumbers(string otherwise = "every level") =>
