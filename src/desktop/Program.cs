@@ -65,6 +65,7 @@ internal static class Program
         );
         if (speaker is not null)
             _ = SoundTable.PrepareEffects();
+        Thrift.SweepAtEachLoad(engine);
         using var game = new GameWindow(window, engine);
         engine.Run(() => play(game));
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tozzle.Desktop;
 
-/// <summary>Keeps the native libraries from hoarding memory that a scene has finished with.</summary>
+/// <summary>Keeps the runtime and the native libraries from hoarding memory that a scene has finished with.</summary>
 internal static partial class Thrift
 {
     private const int TrimThreshold = -1;
@@ -23,6 +23,11 @@ internal static partial class Thrift
         // The painter keeps its own images, so Skia's cache would only hold tiles that are never used again.
         SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
     }
+
+    /// <summary>The objects of past scenes died old, and the loading screen has a moment to spare for collecting them.</summary>
+    public static void SweepAtEachLoad(Engine engine) =>
+        engine.Scenes.LoadBegan += _ =>
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Tune(int parameter, int value);

@@ -50,7 +50,7 @@ public sealed partial class Painter
             return;
         }
 
-        var raster = rasters.Get(sprite, density);
+        var raster = rasters.Get(sprite, density, makeDo: PreparesAhead);
         var matrix = raster.ToSpriteUnits * toPixels;
         var isExact = snaps && IsUnscaled(matrix, Math.Max(raster.Size.Width, raster.Size.Height));
         Stamp(
@@ -108,9 +108,9 @@ public sealed partial class Painter
         rasters.Forget(sprite);
     }
 
-    /// <summary>A zoom rounded to a power of two, so that a scaling animation reuses a few images.</summary>
+    /// <summary>A zoom rounded to a quarter of a doubling, so that things of nearly one size share an image.</summary>
     private static float Detail(float zoom) =>
-        zoom < Speck ? 1 : MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / 1.15f)), -2, 2));
+        zoom < Speck ? 1 : MathF.Pow(2, Math.Clamp(MathF.Round(4 * MathF.Log2(zoom)) / 4, -2, 2));
 
     /// <summary>Whether copying the image pixel for pixel would be off by less than half a pixel.</summary>
     private static bool IsUnscaled(in Matrix3x2 m, int side) =>

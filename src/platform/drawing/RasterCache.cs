@@ -8,6 +8,9 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>Painting more pixels than this in the middle of a frame would be a worse sight than a blur.</summary>
     private const int MostPixelsOnTheSpot = 150_000;
 
+    /// <summary>How far an image can be enlarged before a player would see it.</summary>
+    private const float MostStretch = 1.45f;
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Raster> ordered = [];
     private readonly RasterPress press = new(gpu);
@@ -33,14 +36,11 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         ordered.Clear();
     }
 
-    /// <summary>The raster to draw now, made on the spot if none will do.</summary>
-    public Raster Get(Sprite sprite, float density)
+    /// <summary>The raster to draw now, made on the spot unless there is one to make do with.</summary>
+    public Raster Get(Sprite sprite, float density, bool makeDo)
     {
         density = Raster.Limit(sprite, density);
-        if (
-            Nearest(sprite, density) is { } known
-            && (known.Has(density) || IsOnGpu && WillDo(known, density))
-        )
+        if (Nearest(sprite, density) is { } known && (known.Has(density) || makeDo && WillDo(known, density)))
             return known;
         var raster = Order(sprite, density);
         Deliver();
@@ -61,9 +61,8 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     public void Dispose() => Clear();
 
-    // A graphics card scales an image for free.
     private static bool WillDo(Raster raster, float density) =>
-        raster.Density > density
+        raster.Density * MostStretch > density
         || raster.Size.Width * raster.Size.Height * MathF.Pow(density / raster.Density, 2)
             > MostPixelsOnTheSpot;
 

@@ -48,8 +48,9 @@ internal sealed class RasterPage : IDisposable
     /// <summary>The work of painting what has been added, in pieces that can run side by side.</summary>
     public IEnumerable<Action> BeginPrinting()
     {
+        // Drivers compile other programs for sides that are powers of two; an odd side never is one.
         var pixels = proof = new SKBitmap(
-            new SKImageInfo(size.Width, size.Height),
+            new SKImageInfo(size.Width | 1, size.Height | 1),
             SKBitmapAllocFlags.ZeroPixels
         );
         image?.ReadPixels(
@@ -67,7 +68,7 @@ internal sealed class RasterPage : IDisposable
     {
         using var pixels = proof!;
         if (gpu is not null)
-            unpainted.ForEach(raster => raster.Coverage = Coverage.Of(pixels, raster.Patch));
+            Parallel.ForEach(unpainted, raster => raster.Coverage = Coverage.Of(pixels, raster.Patch));
         unpainted.Clear();
         pixels.SetImmutable();
         image = SKImage.FromBitmap(pixels);

@@ -50,6 +50,6 @@ internal sealed class RasterPress(GRContext? gpu)
             page.Dispose();
         pages.Clear();
         main = null;
-        gpu?.Flush();
+        gpu?.Flush(submit: true, synchronous: true);
     }
 }

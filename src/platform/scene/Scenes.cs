@@ -14,6 +14,7 @@ public sealed class Scenes
         Open("", _ => { });
     }
 
+    public event Action<string>? LoadBegan;
     public event Action<string>? Loaded;
     public event Action<string>? Unloaded;
 
@@ -36,8 +37,11 @@ public sealed class Scenes
     public void Register(string name, Action<SceneObject> build) => builders[name] = build;
 
     /// <summary>The scene replaces the current one at the start of a frame, once its activation is allowed.</summary>
-    public SceneLoad Load(string name, bool allowActivation = true) =>
-        pending = new SceneLoad(name) { AllowActivation = allowActivation };
+    public SceneLoad Load(string name, bool allowActivation = true)
+    {
+        LoadBegan?.Invoke(name);
+        return pending = new SceneLoad(name) { AllowActivation = allowActivation };
+    }
 
     public void Persist(SceneObject sceneObject) => sceneObject.SetParent(Persistent, keepWorldPose: true);
 
