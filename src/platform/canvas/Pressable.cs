@@ -7,11 +7,6 @@ public abstract class Pressable : Control
 
     private bool isHeld;
 
-    /// <summary>Raised whether or not it is interactable.</summary>
-    public event Action? PointerDown;
-
-    public event Action? PointerUp;
-
     /// <summary>Its size while it is held; 1 keeps it still.</summary>
     public float PressedScale { get; set; } = 0.93f;
 
@@ -25,10 +20,8 @@ public abstract class Pressable : Control
 
     protected internal override void OnPointerDown()
     {
-        if (!IsPressTarget)
-            return;
-        isHeld = IsUsable;
-        PointerDown?.Invoke();
+        if (IsPressTarget)
+            isHeld = IsUsable;
     }
 
     protected internal override void OnPointerUp()
@@ -37,7 +30,6 @@ public abstract class Pressable : Control
             return;
         var clicks = WouldClick;
         isHeld = false;
-        PointerUp?.Invoke();
         if (clicks)
             OnClick();
     }
