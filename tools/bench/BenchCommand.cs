@@ -5,18 +5,13 @@ namespace Tozzle.Workbench;
 /// <summary>./dev bench: speed and memory in a real window, as lines of "name value".</summary>
 internal sealed class BenchCommand : Command
 {
-    private readonly Argument<int[]> numbers = new("N")
-    {
-        Description = "Template numbers; without any, every level",
-    };
+    private readonly Argument<int[]> numbers = CommonArguments.LevelNumbers();
 
     public BenchCommand()
         : base("bench", "Measures the game in a real window")
     {
         Add(numbers);
-        SetAction(given =>
-            Run(given.GetValue(numbers) is { Length: > 0 } chosen ? chosen : [.. LevelFolder.Numbers])
-        );
+        SetAction(given => Run([.. given.LevelsOrAll(numbers)]));
     }
 
     private static int Run(int[] levels)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tozzle.Platform;
 
 // What a renderer can ask of the painter.
@@ -7,13 +5,6 @@ public sealed partial class Painter
 {
     /// <summary>A thing zoomed smaller than this is about to grow to its full size.</summary>
     private const float Speck = 0.03f;
-
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    private readonly SKPaint paint = new();
-    private readonly QuadBatch batch = new();
-    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     /// <param name="sprite">What to draw.</param>
     /// <param name="toWorld">From the sprite's units.</param>
@@ -115,52 +106,4 @@ public sealed partial class Painter
     /// <summary>Whether copying the image pixel for pixel would be off by less than half a pixel.</summary>
     private static bool IsUnscaled(in Matrix3x2 m, int side) =>
         (Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21)) * side < 0.5f;
-
-    private void Stamp(Raster raster, in Matrix3x2 toPixels, Color tint, bool isExact)
-    {
-        if (!rasters.IsOnGpu)
-        {
-            SetMatrix(toPixels);
-            Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));
-            canvas.DrawImage(
-                raster.Page.Image,
-                raster.Patch,
-                SKRect.Create(raster.Size),
-                isExact ? Exact : Smooth,
-                paint
-            );
-            return;
-        }
-
-        // The cheaper ways of drawing each end the batch, which only a large raster repays.
-        var (solid, mixed) = raster.Coverage;
-        var page = isExact && solid.Length + mixed.Length > 1 ? raster.Page.Exact : raster.Page.Smooth;
-        var over = isExact && tint.A == 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        var fromPage = Matrix3x2.CreateTranslation(-raster.Patch.Left, -raster.Patch.Top) * toPixels;
-        batch.Add(canvas, (page, over), solid, fromPage, tint.ToSkia());
-        batch.Add(canvas, (page, SKBlendMode.SrcOver), mixed, fromPage, tint.ToSkia());
-    }
-
-    private void Ink(Color color, SKColorFilter? filter)
-    {
-        paint.Color = color.ToSkia();
-        paint.ColorFilter = filter;
-    }
-
-    private SKColorFilter? TintFilter(Color tint)
-    {
-        var color = tint.WithAlpha(1).ToSkia();
-        if (color == SKColors.White)
-            return null;
-        if (!tints.TryGetValue(color, out var filter))
-            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        return filter;
-    }
-
-    private void ForgetTints()
-    {
-        foreach (var filter in tints.Values)
-            filter.Dispose();
-        tints.Clear();
-    }
 }
