@@ -15,6 +15,7 @@ var workbench = new RootCommand("Plays, pictures and measures the real game.")
     new MonkeyCommand(),
     new TextsCommand(),
     new BenchCommand(),
+    new KillCommand(),
 };
 
 try

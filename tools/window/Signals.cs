@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Tozzle.Tests;
+namespace Tozzle.Workbench;
 
 /// <summary>Asks a process to end, where <see cref="Process.Kill()"/> would give it no time to tidy up.</summary>
 internal static class Signals

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Tozzle.Tests;
+namespace Tozzle.Workbench;
 
 /// <summary>An X display of its own, to be clicked and looked at from outside whatever runs on it.</summary>
 internal sealed class VirtualScreen : IDisposable
@@ -46,7 +46,8 @@ internal sealed class VirtualScreen : IDisposable
             new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } }
         )!;
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        if (tool.ExitCode != 0)
+            throw new IOException($"xdotool {command} failed");
     }
 
     public SKBitmap Look()
