@@ -74,6 +74,17 @@ public sealed class SkeletonTests
         Assert.Equal("cup", doll.GetAttachment("cup"));
     }
 
+    [Fact]
+    public void A_clear_slot_hides_what_follows_it_until_the_slots_are_reset()
+    {
+        doll.SetSlotColor("cup", Color.Clear);
+        Assert.Equal((null, null), (doll.SlotBounds("cup"), doll.SlotBounds("steam")));
+
+        doll.SetSlotsToSetupPose();
+        Assert.Equal(Color.White, doll.GetSlotColor("cup"));
+        Assert.NotNull(doll.SlotBounds("steam"));
+    }
+
     [Theory]
     [InlineData(1f, "default")]
     [InlineData(3f, "bare", "big")]

@@ -63,6 +63,41 @@ public sealed class WaitingTests : EngineTest
     }
 
     [Fact]
+    public void A_change_of_scene_ends_the_waits_of_its_objects_and_spares_what_persists()
+    {
+        var lasting = Root.AddChild("lasting").Add<Actor>();
+        Engine.Scenes.Persist(lasting.Owner);
+        foreach (var (who, name) in new[] { (actor, "scene"), (lasting, "lasting") })
+        {
+            who.StartRoutine(Steps(name));
+            who.Owner.MoveXTo(1, 1)
+                .OnComplete(() => Trail.Add($"{name} tween"))
+                .OnKill(() => Trail.Add($"{name} tween killed"));
+            Component.Run(
+                async () =>
+                {
+                    await who.Delay(1000);
+                    Trail.Add($"{name} script");
+                },
+                onCancelled: () => Trail.Add($"{name} script cancelled")
+            );
+        }
+        Engine.Scenes.Register("next", _ => { });
+        Engine.Scenes.Load("next");
+        Frames(2);
+        Noted("scene tween killed", "scene script cancelled");
+
+        Seconds(1.5);
+        Noted("lasting routine", "lasting tween", "lasting script");
+
+        IEnumerable<Wait> Steps(string name)
+        {
+            yield return Wait.Seconds(1);
+            Trail.Add($"{name} routine");
+        }
+    }
+
+    [Fact]
     public void An_error_in_a_script_surfaces_in_the_frame()
     {
         Component.Run(async () =>
