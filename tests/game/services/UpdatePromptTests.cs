@@ -1,3 +1,4 @@
+using Tozzle.Desktop;
 using Tozzle.Workbench;
 
 namespace Tozzle.Tests;
@@ -75,6 +76,7 @@ public sealed class UpdatePromptTests : IDisposable
     [InlineData("500")]
     [InlineData("garbage")]
     [InlineData("endless")]
+    [InlineData("hang")]
     public void A_failed_look_up_is_repeated_at_the_next_visit_and_the_rule_is_then_checked_once(
         string failure
     )
@@ -145,7 +147,12 @@ public sealed class UpdatePromptTests : IDisposable
                     ["country_url"] = geolocation.Address,
                     ["store_url"] = "https://store.test/",
                 },
-                BeforeStart = engine => engine.Clock.Calendar = () => now,
+                BeforeStart = engine =>
+                {
+                    engine.Clock.Calendar = () => now;
+                    // Long enough for an answer, short enough to wait out a server that hangs.
+                    engine.Provide<IWebClient>(new HttpWebClient(TimeSpan.FromSeconds(1)));
+                },
             }
         );
     }
