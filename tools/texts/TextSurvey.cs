@@ -76,9 +76,8 @@ internal sealed class TextSurvey
             )
         )
         {
-            using var game = new HeadlessGame(onlooker.Options);
-            walkthrough.Run(game);
-            game.Wait(1);
+            // A walkthrough that breaks off has still asked for keys, and the one it broke on may lack its row.
+            Try($"level {level}", () => Run(walkthrough));
         }
 
         // A text that no walkthrough brought up goes where the level shows others of its kind.
@@ -96,6 +95,13 @@ internal sealed class TextSurvey
                 ? hintBox
                 : akin ?? onlooker.SpeechBox!;
             Uses.Add(new TextUse(key, Wording.Plain, box));
+        }
+
+        void Run(Walkthrough walkthrough)
+        {
+            using var game = new HeadlessGame(onlooker.Options);
+            walkthrough.Run(game);
+            game.Wait(1);
         }
     }
 
