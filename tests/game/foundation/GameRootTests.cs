@@ -137,6 +137,27 @@ public sealed class GameRootTests : IDisposable
         Assert.Equal(afterLoading, notices().Count());
     }
 
+    [Fact]
+    public void Signing_passwords_and_keys_are_settings_and_never_logged()
+    {
+        using (Boot())
+            Assert.Equal(["", "", "", ""], Signing());
+
+        File.WriteAllText(data.SettingsPath, """{"keystore_pass": "secret-1", "advert_key": "secret-2"}""");
+        using var game = Boot(new() { ["key_alias_pass"] = "secret-3", ["attribution_key"] = "secret-4" });
+        game.Play("level 1\nwait 2");
+
+        Assert.Equal(["", "", "secret-1", "secret-3"], Signing());
+        Assert.Equal(
+            ("secret-2", "secret-4"),
+            (ServiceSettings.Current.AdvertKey, ServiceSettings.Current.AttributionKey)
+        );
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains("secret-"));
+
+        static string[] Signing() =>
+            [Config.settingKeyStore, Config.settingAliasName, Config.keystorePass, Config.keyaliasPass];
+    }
+
     private HeadlessGame Boot(Dictionary<string, string>? settings = null)
     {
         var game = new HeadlessGame(new GameOptions { Data = data.Root, Settings = settings ?? [] });
