@@ -45,6 +45,10 @@ public sealed class GameRootTests : IDisposable
             (Music.musicSource.Volume, Haptics.Enabled, Localization.Get("s_loading"))
         );
         Assert.Contains("\"level_unlock_not_by_playgame_level_2\": 1", File.ReadAllText(data.StorePath));
+
+        // The music has played on unheard; the switch brings it back at a volume of its own.
+        Profile.OnMusic = true;
+        Assert.Equal((true, 0.7f), (Music.musicSource.IsPlaying, Music.musicSource.Volume));
     }
 
     [Theory]
