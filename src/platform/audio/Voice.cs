@@ -9,13 +9,14 @@ public sealed class Voice
     private readonly Task<short[]> clip;
     private readonly bool loop;
     private volatile bool stopped;
+    private bool hasBegun;
     private float gain;
     private int position;
 
     internal Voice(AudioClip clip, float volume, bool loop)
     {
         this.clip = clip.Prepare();
-        Volume = gain = volume;
+        Volume = volume;
         this.loop = loop;
     }
 
@@ -28,12 +29,16 @@ public sealed class Voice
     {
         // A clip that is still being synthesised starts late, and whole.
         if (!clip.IsCompletedSuccessfully)
-        {
-            gain = Volume;
             return !clip.IsCompleted && !stopped;
-        }
 
         var samples = clip.Result;
+        if (!hasBegun)
+        {
+            // A clip that begins in silence starts at its volume. One that begins inside a wave, as a loop
+            // whose end runs into its start does, fades in: a jump from silence is heard as a click.
+            hasBegun = true;
+            gain = samples[0] == 0 && samples[1] == 0 ? Volume : 0;
+        }
         var stopping = stopped;
         var target = stopping ? 0 : Volume;
         foreach (ref var frame in mix)

@@ -45,6 +45,10 @@ public sealed class GameRootTests : IDisposable
             (Music.musicSource.Volume, Haptics.Enabled, Localization.Get("s_loading"))
         );
         Assert.Contains("\"level_unlock_not_by_playgame_level_2\": 1", File.ReadAllText(data.StorePath));
+
+        // The music has played on unheard; the switch brings it back at a volume of its own.
+        Profile.OnMusic = true;
+        Assert.Equal((true, 0.7f), (Music.musicSource.IsPlaying, Music.musicSource.Volume));
     }
 
     [Theory]
@@ -135,6 +139,27 @@ public sealed class GameRootTests : IDisposable
         GameController.Instance.LoadScene(SceneName.HOME_SCENE);
         game.Wait(3);
         Assert.Equal(afterLoading, notices().Count());
+    }
+
+    [Fact]
+    public void Signing_passwords_and_keys_are_settings_and_never_logged()
+    {
+        using (Boot())
+            Assert.Equal(["", "", "", ""], Signing());
+
+        File.WriteAllText(data.SettingsPath, """{"keystore_pass": "secret-1", "advert_key": "secret-2"}""");
+        using var game = Boot(new() { ["key_alias_pass"] = "secret-3", ["attribution_key"] = "secret-4" });
+        game.Play("level 1\nwait 2");
+
+        Assert.Equal(["", "", "secret-1", "secret-3"], Signing());
+        Assert.Equal(
+            ("secret-2", "secret-4"),
+            (ServiceSettings.Current.AdvertKey, ServiceSettings.Current.AttributionKey)
+        );
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains("secret-"));
+
+        static string[] Signing() =>
+            [Config.settingKeyStore, Config.settingAliasName, Config.keystorePass, Config.keyaliasPass];
     }
 
     private HeadlessGame Boot(Dictionary<string, string>? settings = null)

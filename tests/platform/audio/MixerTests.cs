@@ -35,6 +35,7 @@ public sealed class MixerTests
     public async Task Stopping_fades_without_a_click()
     {
         var voice = mixer.Play(await Clip(1, _ => 0.8f), 1, loop: true);
+        Listen(1000);
         var before = Listen(10);
         voice.Stop();
 
@@ -44,16 +45,26 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task A_clip_that_begins_inside_a_wave_fades_in_without_a_click()
+    {
+        mixer.Play(await Clip(1, _ => 0.8f), 1, loop: true);
+
+        float[] heard = [0, .. Listen(100), .. Listen(1000)];
+        Assert.All(heard.Zip(heard[1..]), pair => Assert.InRange(pair.Second - pair.First, 0, 0.005f));
+        Assert.Equal(0.8f, heard[^1], 0.001f);
+    }
+
+    [Fact]
     public async Task A_clip_still_being_synthesised_holds_nothing_up_and_starts_from_its_beginning()
     {
         using var ready = new ManualResetEventSlim();
-        var clip = new AudioClip("slow", 1, frames => frames[0].X = ready.Wait(10_000) ? 0.5f : 0);
+        var clip = new AudioClip("slow", 1, frames => frames[1].X = ready.Wait(10_000) ? 0.5f : 0);
         mixer.Play(clip, 1, loop: false);
-        Assert.Equal(0, Listen(100)[0]);
+        Assert.Equal(0, Listen(100)[1]);
 
         ready.Set();
         await clip.Prepare();
-        Assert.Equal(0.5f, Listen(100)[0], 0.001f);
+        Assert.Equal(0.5f, Listen(100)[1], 0.001f);
     }
 
     private static async Task<AudioClip> Clip(float seconds, Func<int, float> wave)
