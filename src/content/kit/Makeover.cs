@@ -15,8 +15,6 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
 
     private static readonly string[] Sides = ["left", "right"];
 
-    private readonly List<string> picks = [];
-
     private static readonly Effect Glitter = loop =>
         new()
         {
@@ -29,6 +27,8 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
             Size = 0.6f,
             Spin = 180,
         };
+
+    private readonly List<string> picks = [];
 
     /// <summary>For the presenter's "choose", at whose end the answers can be pressed: no card shows yet.</summary>
     public static Motion Withholding =>
