@@ -28,6 +28,8 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
             Spin = 180,
         };
 
+    private readonly List<string> picks = [];
+
     /// <summary>For the presenter's "choose", at whose end the answers can be pressed: no card shows yet.</summary>
     public static Motion Withholding =>
         Sides.Aggregate(
@@ -39,6 +41,9 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
     public static Motion Offering =>
         Cards(card => Motion.Once(0.25f).Scale(card, (0, FirstSize), (0.25f, 1, Ease.OutBack)))
             .Then(Cards(card => Motion.Loop(1.6f).Rock(card, 2, 1.6f)));
+
+    /// <summary>The options picked so far, by name, in the order of the steps.</summary>
+    public IReadOnlyList<string> Picks => picks;
 
     /// <summary>Places the presenter, whose skins "phase1" onwards hold the cards of each step.</summary>
     public SkeletonAnimation Presenter(string marker, Actor presenter)
@@ -92,6 +97,7 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
             () =>
             {
                 var side = Sides[model.Current!.Name == "choose1" ? 0 : 1];
+                picks.Add(Option(step, side));
                 presenter.ClearSlot(side);
                 if (step == setAside)
                     Throw(step, side, scene["set-aside"], Vector2.Zero, thing => thing.SortingOrder = 0);
@@ -121,6 +127,7 @@ internal sealed class Makeover(LevelScene scene, (string Left, string Right)[] o
         thing.LocalJumpTo(to, power: 1.5f, jumps: 1, FlightSeconds).OnComplete(() => onLanding(thing));
     }
 
-    private Sprite Picture(int step, string side) =>
-        scene.Drawing.Part($"{(side == "left" ? options[step].Left : options[step].Right)}-option");
+    private Sprite Picture(int step, string side) => scene.Drawing.Part($"{Option(step, side)}-option");
+
+    private string Option(int step, string side) => side == "left" ? options[step].Left : options[step].Right;
 }

@@ -57,6 +57,14 @@ internal static class BoutiqueResort
         return wardrobe
             .Stock(couple, "girl")
             .Prop("board", null, on: "boy/root", x: 170, y: 20, scale: 1.2f, over: "boy/shadow")
+            .Prop(
+                "lotion",
+                art.Part("tan-option"),
+                on: "girl/grip-r",
+                scale: 0.75f,
+                over: "girl/held-r",
+                hidden: true
+            )
             .Prop("ice", art.Part("ice"), on: "girl/root", over: "girl/sign", hidden: true)
             .Skin("surfboard", ("board", art.Part("surfboard")))
             .Skin("skis", ("board", art.Part("skis")))

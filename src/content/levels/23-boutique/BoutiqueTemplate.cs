@@ -5,6 +5,7 @@ namespace Tozzle.Content;
 /// <summary>Shopping for a surprise trip. The shop says beach; the man at the window has skis behind his back.</summary>
 internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
 {
+    private const int LotionStep = 1;
     private const int BoardStep = 5;
 
     private SkeletonAnimation boyfriend = null!;
@@ -33,6 +34,16 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
 
         Level.room2 = Scene["resort"];
         (Level.coupleAnim, Level.npcAnim) = BoutiqueResort.Populate(Scene, wardrobe);
+
+        // The tan does not show on the mountain, so she arrives with the bottle.
+        Scene.When(
+            () => Level.room2.IsActive,
+            () =>
+            {
+                if (makeover.Picks[LotionStep] == "tan")
+                    Level.coupleAnim.ShowSlot("lotion");
+            }
+        );
     }
 
     public override void PoseCard() => Level.girlAnim.Wear("Face/face1", "Outfit/outfit1");
