@@ -6,7 +6,7 @@ public abstract class FindAllLevel : BaseLevel
     internal Func<UI_Level_1> UI_Level_1Prefab = null!;
 
     /// <summary>Targets still to find.</summary>
-    private int ItemLeng;
+    protected int ItemLeng { get; private set; }
     private UI_Level_1 UI_Level_1 = null!;
 
     public override void InitLevel()
