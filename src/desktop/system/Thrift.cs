@@ -24,10 +24,17 @@ internal static partial class Thrift
         SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
     }
 
-    /// <summary>The objects of past scenes died old, and the loading screen has a moment to spare for collecting them.</summary>
-    public static void SweepAtEachLoad(Engine engine) =>
+    /// <summary>
+    /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. It has
+    /// another after the new scene's first frame, which builds its level: collected then, the level's objects are
+    /// promoted all at once, where the first collection in play would otherwise stop a frame to copy them.
+    /// </summary>
+    public static void SweepAtEachLoad(Engine engine)
+    {
         engine.Scenes.LoadBegan += _ =>
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        engine.Scenes.Loaded += _ => SynchronizationContext.Current?.Post(_ => GC.Collect(), null);
+    }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Tune(int parameter, int value);
