@@ -22,6 +22,7 @@ internal sealed unsafe partial class QuadBatch : IDisposable
     private readonly SKColor[] colors = new SKColor[4 * MostQuads];
     private (SKShader? Page, SKBlendMode Blend) brush;
     private int count;
+    private bool isTinted;
 
     /// <param name="canvas">Where the batch goes when it is full, or when the brush changes.</param>
     /// <param name="with">The page's shader, and how it goes over what is beneath.</param>
@@ -41,6 +42,7 @@ internal sealed unsafe partial class QuadBatch : IDisposable
             if (with != brush || count == corners.Length)
                 Flush(canvas);
             brush = with;
+            isTinted |= tint != SKColors.White;
             for (var corner = 0; corner < 4; corner++, count++)
             {
                 var texel = new Vector2(
@@ -77,14 +79,15 @@ internal sealed unsafe partial class QuadBatch : IDisposable
                 count,
                 cornersAt,
                 texelsAt,
-                colorsAt,
+                // Without tints, the graphics card has one multiplication less to make for every pixel.
+                isTinted ? colorsAt : null,
                 count / 4 * 6,
                 trianglesAt
             );
             DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             ReleaseMesh(mesh);
         }
-        (paint.Shader, count) = (null, 0);
+        (paint.Shader, count, isTinted) = (null, 0, false);
     }
 
     public void Dispose() => paint.Dispose();
