@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tozzle.Content;
 
 namespace Tozzle.Desktop;
@@ -20,13 +21,19 @@ internal static class Program
         WarmUp.SetText();
 
         var engine = new Engine(Random.Shared.Next()) { UsesBackgroundThreads = true };
-        Outfit.Equip(engine, DataFolder.Usual, Environment.GetEnvironmentVariable);
+        // Reading the player's files takes about as long as connecting to the display, so both happen at once.
+        var equipping = Task.Run(() =>
+            Outfit.Equip(engine, DataFolder.Usual, Environment.GetEnvironmentVariable)
+        );
+        var unconnected = Connect();
+        equipping.GetAwaiter().GetResult();
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
             Environment.Exit(Crash(engine, e.ExceptionObject));
         TaskScheduler.UnobservedTaskException += (_, e) =>
             engine.Write(LogLevel.Error, e.Exception.ToString());
         try
         {
+            unconnected?.Throw();
             Play(engine, icon, play, waitForDisplay);
             engine.Dispose();
             return 0;
@@ -44,7 +51,6 @@ internal static class Program
 
     private static void Play(Engine engine, Task<byte[]> icon, Action<GameWindow> play, bool waitForDisplay)
     {
-        Display.Connect();
         using var signals = new QuitSignals();
         using var speaker = Speaker.TryOpen();
         if (speaker is not null)
@@ -68,6 +74,20 @@ internal static class Program
         Thrift.SweepAtEachLoad(engine);
         using var game = new GameWindow(window, engine);
         engine.Run(() => play(game));
+    }
+
+    /// <summary>Connects to the display. What went wrong is thrown later, where the game's errors are handled.</summary>
+    private static ExceptionDispatchInfo? Connect()
+    {
+        try
+        {
+            Display.Connect();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return ExceptionDispatchInfo.Capture(error);
+        }
     }
 
     private static void Boot(Engine engine)
