@@ -7,6 +7,10 @@ namespace Tozzle.Platform;
 /// Where a raster has ink. Holes cost as much to draw as ink, and solid ink is cheaper still
 /// when it is known to need no blending.
 /// </summary>
+/// <remarks>
+/// The first frame cuts every raster of the loading screen, so this is written in plain loops: generic code over
+/// rectangles would cost more to load than the cutting itself.
+/// </remarks>
 internal sealed record Coverage(SKRectI[] Solid, SKRectI[] Mixed)
 {
     private const int Tile = 32;
@@ -27,18 +31,38 @@ internal sealed record Coverage(SKRectI[] Solid, SKRectI[] Mixed)
         if (patch.Width * patch.Height < SmallestWorthCutting || Math.Min(patch.Width, patch.Height) < Tile)
             return new Coverage([], [patch]);
 
-        var tiles = (
-            from row in Cuts(patch.Top, patch.Bottom)
-            from column in Cuts(patch.Left, patch.Right)
-            select new SKRectI(column.From, row.From, column.To, row.To)
-        ).ToLookup(tile => InkOf(page, tile));
-        return new Coverage(Join(tiles[Ink.Solid]), Join(tiles[Ink.Mixed]));
+        var (rows, columns) = (Cuts(patch.Top, patch.Bottom), Cuts(patch.Left, patch.Right));
+        var (solid, mixed) = (
+            new Tiles(rows.Length * columns.Length),
+            new Tiles(rows.Length * columns.Length)
+        );
+        for (var row = 1; row < rows.Length; row++)
+        for (var column = 1; column < columns.Length; column++)
+        {
+            var tile = new SKRectI(columns[column - 1], rows[row - 1], columns[column], rows[row]);
+            switch (InkOf(page, tile))
+            {
+                case Ink.Solid:
+                    solid.Add(tile);
+                    break;
+                case Ink.Mixed:
+                    mixed.Add(tile);
+                    break;
+            }
+        }
+        return new Coverage(solid.Joined(), mixed.Joined());
     }
 
-    private static IEnumerable<(int From, int To)> Cuts(int from, int to)
+    /// <summary>Where tiles begin and end along one side: the rims, and the steps between them.</summary>
+    private static int[] Cuts(int from, int to)
     {
-        int[] lines = [from, .. Enumerable.Sequence(from + Rim, to - Rim - 1, Tile), to - Rim, to];
-        return lines.Zip(lines.Skip(1));
+        var inner = (to - Rim - 1 - (from + Rim)) / Tile + 1;
+        var lines = new int[inner + 3];
+        lines[0] = from;
+        for (var i = 0; i < inner; i++)
+            lines[i + 1] = from + Rim + i * Tile;
+        (lines[^2], lines[^1]) = (to - Rim, to);
+        return lines;
     }
 
     private static Ink InkOf(SKBitmap page, SKRectI tile)
@@ -60,24 +84,40 @@ internal sealed record Coverage(SKRectI[] Solid, SKRectI[] Mixed)
             : Ink.None;
     }
 
-    /// <summary>Tiles into runs along their rows, then runs into blocks.</summary>
-    private static SKRectI[] Join(IEnumerable<SKRectI> tiles)
+    /// <summary>Tiles in the order of their rows, to be joined into runs along the rows, then runs into blocks.</summary>
+    private sealed class Tiles(int most)
     {
-        var runs = Join(tiles, (a, b) => (a.Top, a.Right) == (b.Top, b.Left));
-        return [.. Join(runs, (a, b) => (a.Left, a.Right, a.Bottom) == (b.Left, b.Right, b.Top))];
-    }
+        private readonly SKRectI[] areas = new SKRectI[most];
+        private int count;
 
-    private static List<SKRectI> Join(IEnumerable<SKRectI> areas, Func<SKRectI, SKRectI, bool> adjoin)
-    {
-        List<SKRectI> joined = [];
-        foreach (var area in areas)
+        public void Add(SKRectI tile) => areas[count++] = tile;
+
+        public SKRectI[] Joined()
         {
-            var neighbour = joined.FindLastIndex(earlier => adjoin(earlier, area));
-            if (neighbour < 0)
-                joined.Add(area);
-            else
-                joined[neighbour] = SKRectI.Union(joined[neighbour], area);
+            count = Join(areas, count, static (a, b) => (a.Top, a.Right) == (b.Top, b.Left));
+            count = Join(
+                areas,
+                count,
+                static (a, b) => (a.Left, a.Right, a.Bottom) == (b.Left, b.Right, b.Top)
+            );
+            return areas[..count];
         }
-        return joined;
+
+        /// <summary>Merges each area into the latest earlier one that it adjoins, in place. Returns how many are left.</summary>
+        private static int Join(SKRectI[] areas, int count, Func<SKRectI, SKRectI, bool> adjoin)
+        {
+            var joined = 0;
+            for (var each = 0; each < count; each++)
+            {
+                var neighbour = joined - 1;
+                while (neighbour >= 0 && !adjoin(areas[neighbour], areas[each]))
+                    neighbour--;
+                if (neighbour < 0)
+                    areas[joined++] = areas[each];
+                else
+                    areas[neighbour] = SKRectI.Union(areas[neighbour], areas[each]);
+            }
+            return joined;
+        }
     }
 }
