@@ -60,10 +60,13 @@ internal static class Program
         engine.Device.Language = SystemLocale.Language;
         var options = WindowOptions.From(engine.Get<Settings>()) with { WaitForDisplay = waitForDisplay };
 
-        // Opening a window is slow, so the game boots meanwhile. Nothing else touches it until it is done.
+        // Opening a window is slow, so the game boots meanwhile, and goes on booting while the graphics card makes
+        // ready to draw. Nothing else touches the game until it is done.
         var boot = Task.Run(() => Boot(engine));
         using var window = new Window(options);
         window.SetIcon(icon.GetAwaiter().GetResult());
+        using var game = new GameWindow(window, engine);
+        game.Rehearse();
         boot.GetAwaiter().GetResult();
 
         Log.Info(
@@ -72,7 +75,6 @@ internal static class Program
         if (speaker is not null)
             _ = SoundTable.PrepareEffects();
         Thrift.SweepAtEachLoad(engine);
-        using var game = new GameWindow(window, engine);
         engine.Run(() => play(game));
     }
 

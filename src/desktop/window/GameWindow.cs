@@ -21,6 +21,17 @@ internal sealed class GameWindow(Window window, Engine engine) : IDisposable
             Frame(pacer.Wait(engine.Device.TargetFrameRate));
     }
 
+    /// <summary>
+    /// Has the graphics card's driver compile its programs for drawing, which the first frame would wait for, and shows
+    /// nothing. It touches nothing of the game, so it may run while the game boots.
+    /// </summary>
+    public void Rehearse()
+    {
+        var pixels = window.Pixels;
+        painter.Rehearse(window.Screen.Begin(pixels), new Letterbox(pixels).Area);
+        window.Screen.Gpu?.Flush(submit: true, synchronous: true);
+    }
+
     /// <summary>Runs and shows one frame, for a caller that keeps the time itself.</summary>
     public void Frame(double seconds)
     {
