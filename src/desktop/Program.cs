@@ -17,6 +17,7 @@ internal static class Program
     public static int Launch(Action<GameWindow> play, bool waitForDisplay = true)
     {
         Thrift.Apply();
+        TozzleGame.Prepare();
         var icon = WarmUp.DrawIcon();
         WarmUp.SetText();
 
