@@ -67,7 +67,7 @@ internal static class Program
         using var window = new Window(options);
         window.SetIcon(icon.GetAwaiter().GetResult());
         using var game = new GameWindow(window, engine);
-        game.Rehearse();
+        game.Rehearse(boot);
         boot.GetAwaiter().GetResult();
 
         Log.Info(

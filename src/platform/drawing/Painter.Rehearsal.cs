@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tozzle.Platform;
 
 // A driver compiles a program for each new way of drawing, which takes longer than a frame. So each way is tried
-// once where nobody sees it: all of them before the first frame, by a host that has the time to spare, or else one
-// a frame in the first frames, underneath the loading screen.
+// once where nobody sees it: before the first frame, by a host that has time to spare, and the rest one a frame,
+// underneath the loading screen.
 public sealed partial class Painter
 {
     /// <summary>The world units that the height of a rehearsal's area shows.</summary>
@@ -24,26 +24,31 @@ public sealed partial class Painter
         (painter, place) => painter.Fill(Swatch.Bounds, place, Color.White.WithAlpha(0.5f)),
     ];
 
-    // The very first frame has enough to do.
-    private int rehearsed = -2;
+    /// <summary>The very first frame has enough to do.</summary>
+    private const int FramesBeforeRehearsing = 1;
 
-    private bool HasRehearsed => !rasters.IsOnGpu || rehearsed == 2 * Ways.Length - 1;
+    private int rehearsed;
+    private int framesUnrehearsed;
+
+    private bool HasRehearsed => !rasters.IsOnGpu || rehearsed == 2 * Ways.Length;
 
     /// <summary>
-    /// Tries every way of drawing on a canvas that is not shown, such as a window's before it presents, and touches
-    /// nothing of the game. The images that it made are gone by the first frame.
+    /// Tries the next way of drawing on a canvas that is not shown, such as a window's before it presents, and
+    /// touches nothing of the game. False once every way has been tried. Its images are gone by the first frame.
     /// </summary>
-    public void Rehearse(SKCanvas target, SKRect area)
+    public bool Rehearse(SKCanvas target, SKRect area)
     {
+        if (HasRehearsed)
+            return false;
         Aim(target, area, Vector2.Zero, area.Height / RehearsalView);
-        while (!HasRehearsed)
-            Try(rehearsed = Math.Max(rehearsed + 1, 0), Vector2.Zero);
+        Try(rehearsed++, Vector2.Zero);
+        return true;
     }
 
     private void Rehearse()
     {
-        if (!HasRehearsed && ++rehearsed >= 0)
-            Try(rehearsed, engine.Scenes.Camera.View.Center);
+        if (!HasRehearsed && ++framesUnrehearsed > FramesBeforeRehearsing)
+            Try(rehearsed++, engine.Scenes.Camera.View.Center);
     }
 
     private void Try(int way, Vector2 center)
