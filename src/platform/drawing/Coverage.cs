@@ -31,6 +31,7 @@ internal sealed record Coverage(SKRectI[] Solid, SKRectI[] Mixed)
         if (patch.Width * patch.Height < SmallestWorthCutting || Math.Min(patch.Width, patch.Height) < Tile)
             return new Coverage([], [patch]);
 
+        var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
         var (rows, columns) = (Cuts(patch.Top, patch.Bottom), Cuts(patch.Left, patch.Right));
         var (solid, mixed) = (
             new Tiles(rows.Length * columns.Length),
@@ -40,7 +41,7 @@ internal sealed record Coverage(SKRectI[] Solid, SKRectI[] Mixed)
         for (var column = 1; column < columns.Length; column++)
         {
             var tile = new SKRectI(columns[column - 1], rows[row - 1], columns[column], rows[row]);
-            switch (InkOf(page, tile))
+            switch (InkOf(pixels, page.Info.Rect, tile))
             {
                 case Ink.Solid:
                     solid.Add(tile);
@@ -65,19 +66,25 @@ internal sealed record Coverage(SKRectI[] Solid, SKRectI[] Mixed)
         return lines;
     }
 
-    private static Ink InkOf(SKBitmap page, SKRectI tile)
+    /// <summary>
+    /// Whether a tile has ink, and whether all of it is opaque. The pixels are read one by one, since the span
+    /// searches that would read them faster are left to the compiler at start-up, which makes them far slower.
+    /// </summary>
+    private static Ink InkOf(ReadOnlySpan<uint> pixels, SKRectI page, SKRectI tile)
     {
-        var width = page.Width;
-        var pixels = MemoryMarshal.Cast<byte, uint>(page.GetPixelSpan());
         var (hasInk, isSolid) = (false, true);
 
         // Smooth sampling spreads ink by a pixel, so a tile's neighbours count.
-        tile = SKRectI.Intersect(SKRectI.Inflate(tile, 1, 1), page.Info.Rect);
+        tile = SKRectI.Intersect(SKRectI.Inflate(tile, 1, 1), page);
         for (var y = tile.Top; y < tile.Bottom; y++)
         {
-            var row = pixels.Slice(y * width + tile.Left, tile.Width);
-            hasInk = hasInk || row.ContainsAnyExcept(0u);
-            isSolid = isSolid && !row.ContainsAnyInRange(0u, 0xfeffffffu);
+            foreach (var pixel in pixels.Slice(y * page.Width + tile.Left, tile.Width))
+            {
+                hasInk |= pixel != 0;
+                isSolid &= pixel > 0xfeffffffu;
+                if (hasInk && !isSolid)
+                    return Ink.Mixed;
+            }
         }
         return isSolid ? Ink.Solid
             : hasInk ? Ink.Mixed
