@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tozzle.Content;
 
 namespace Tozzle.Desktop;
@@ -16,17 +17,24 @@ internal static class Program
     public static int Launch(Action<GameWindow> play, bool waitForDisplay = true)
     {
         Thrift.Apply();
+        TozzleGame.Prepare();
         var icon = WarmUp.DrawIcon();
         WarmUp.SetText();
 
         var engine = new Engine(Random.Shared.Next()) { UsesBackgroundThreads = true };
-        Outfit.Equip(engine, DataFolder.Usual, Environment.GetEnvironmentVariable);
+        // Reading the player's files takes about as long as connecting to the display, so both happen at once.
+        var equipping = Task.Run(() =>
+            Outfit.Equip(engine, DataFolder.Usual, Environment.GetEnvironmentVariable)
+        );
+        var unconnected = Connect();
+        equipping.GetAwaiter().GetResult();
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
             Environment.Exit(Crash(engine, e.ExceptionObject));
         TaskScheduler.UnobservedTaskException += (_, e) =>
             engine.Write(LogLevel.Error, e.Exception.ToString());
         try
         {
+            unconnected?.Throw();
             Play(engine, icon, play, waitForDisplay);
             engine.Dispose();
             return 0;
@@ -44,7 +52,6 @@ internal static class Program
 
     private static void Play(Engine engine, Task<byte[]> icon, Action<GameWindow> play, bool waitForDisplay)
     {
-        Display.Connect();
         using var signals = new QuitSignals();
         using var speaker = Speaker.TryOpen();
         if (speaker is not null)
@@ -54,10 +61,13 @@ internal static class Program
         engine.Device.Language = SystemLocale.Language;
         var options = WindowOptions.From(engine.Get<Settings>()) with { WaitForDisplay = waitForDisplay };
 
-        // Opening a window is slow, so the game boots meanwhile. Nothing else touches it until it is done.
+        // Opening a window is slow, so the game boots meanwhile, and goes on booting while the graphics card makes
+        // ready to draw. Nothing else touches the game until it is done.
         var boot = Task.Run(() => Boot(engine));
         using var window = new Window(options);
         window.SetIcon(icon.GetAwaiter().GetResult());
+        using var game = new GameWindow(window, engine);
+        game.Rehearse(boot);
         boot.GetAwaiter().GetResult();
 
         Log.Info(
@@ -66,8 +76,21 @@ internal static class Program
         if (speaker is not null)
             _ = SoundTable.PrepareEffects();
         Thrift.SweepAtEachLoad(engine);
-        using var game = new GameWindow(window, engine);
         engine.Run(() => play(game));
+    }
+
+    /// <summary>Connects to the display. What went wrong is thrown later, where the game's errors are handled.</summary>
+    private static ExceptionDispatchInfo? Connect()
+    {
+        try
+        {
+            Display.Connect();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return ExceptionDispatchInfo.Capture(error);
+        }
     }
 
     private static void Boot(Engine engine)

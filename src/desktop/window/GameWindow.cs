@@ -21,6 +21,19 @@ internal sealed class GameWindow(Window window, Engine engine) : IDisposable
             Frame(pacer.Wait(engine.Device.TargetFrameRate));
     }
 
+    /// <summary>
+    /// Has the graphics card's driver compile its programs for drawing, which the first frame would wait for, one by
+    /// one until <paramref name="meanwhile"/> is done; the first frames see to the rest. It shows nothing and touches
+    /// nothing of the game, so it may run while the game boots.
+    /// </summary>
+    public void Rehearse(Task meanwhile)
+    {
+        var pixels = window.Pixels;
+        var (canvas, area) = (window.Screen.Begin(pixels), new Letterbox(pixels).Area);
+        while (!meanwhile.IsCompleted && painter.Rehearse(canvas, area))
+            window.Screen.Gpu?.Flush(submit: true, synchronous: true);
+    }
+
     /// <summary>Runs and shows one frame, for a caller that keeps the time itself.</summary>
     public void Frame(double seconds)
     {

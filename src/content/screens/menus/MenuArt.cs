@@ -40,7 +40,15 @@ internal static class MenuArt
         float scale
     )
     {
-        var spot = parent.AddChild("Performer").At(x, y);
+        var player = actor.Perform(x, y, scale);
+        parent.AddChild(player.Owner);
+        return player;
+    }
+
+    /// <summary>Stands a member of the cast on a spot that a widget is yet to take.</summary>
+    public static SkeletonAnimation Perform(this Actor actor, float x, float y, float scale)
+    {
+        var spot = new SceneObject("Performer").At(x, y);
         spot.LocalScale = new Vector2(scale * Sprite.PixelsPerUnit);
         return actor.AddTo(spot);
     }
