@@ -39,23 +39,34 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_gated_load_replaces_the_scene_and_spares_what_persists()
+    public void A_gated_load_is_built_while_it_waits_and_replaces_the_scene_when_its_gate_opens()
     {
         var (passing, lasting) = (Root.AddChild("passing"), Root.AddChild("lasting"));
         Engine.Scenes.Persist(lasting);
-        Engine.Scenes.Register("next", _ => Trail.Add("built"));
+        SceneObject? thing = null;
+        Engine.Scenes.Register(
+            "next",
+            root =>
+            {
+                Trail.Add("built");
+                thing = root.AddChild("thing");
+            }
+        );
         Engine.Scenes.Loaded += name => Trail.Add($"loaded {name}");
         Engine.Scenes.Unloaded += name => Trail.Add($"unloaded {name}");
 
         var load = Engine.Scenes.Load("next", allowActivation: false);
         Frames(5);
-        Noted();
+        Noted("built");
+        Assert.True(passing.IsLive);
+        Assert.False(thing!.IsLive);
         load.AllowActivation = true;
         Frames(1);
+        Assert.True(thing.IsLive);
         Engine.Scenes.Load("next");
         Frames(1);
 
-        Noted("built", "loaded next", "unloaded next", "built", "loaded next");
+        Noted("loaded next", "unloaded next", "built", "loaded next");
         Assert.True(passing.IsDestroyed);
         Assert.True(lasting.IsLive);
     }
