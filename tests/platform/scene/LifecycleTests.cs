@@ -101,6 +101,24 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void What_a_waiting_scene_builds_ahead_is_handed_out_only_once_it_is_loaded()
+    {
+        var builds = 0;
+        Engine.Templates.Register("popup", () => new SceneObject($"popup {++builds}").Add(new Spy([])).Owner);
+        Engine.Templates.BuildAhead("popup", Root.AddChild("wings"));
+        Engine.Scenes.Register("next", root => Engine.Templates.BuildAhead("popup", root.AddChild("wings")));
+
+        var load = Engine.Scenes.Load("next", allowActivation: false);
+        Frames(1);
+        Assert.Equal("popup 3", Engine.Templates.Instantiate<Spy>("popup").Owner.Name);
+        load.AllowActivation = true;
+        Frames(1);
+
+        Assert.Equal("popup 2", Engine.Templates.Instantiate<Spy>("popup").Owner.Name);
+        Assert.Equal("popup 4", Engine.Templates.Instantiate<Spy>("popup").Owner.Name);
+    }
+
+    [Fact]
     public void The_pool_reuses_returned_objects_but_not_destroyed_ones()
     {
         Func<SceneObject> template = () => new SceneObject("spark");
