@@ -24,7 +24,7 @@ public sealed partial class Painter
     {
         var toPixels = toWorld * worldToPixels;
         var isSeen = toPixels.GetDeterminant() != 0 && sprite.Bounds.Transformed(toPixels).Overlaps(viewport);
-        if (sprite.PixelBounds.IsEmpty || !(isSeen || isPreparing))
+        if (sprite.PixelBounds.IsEmpty || !(isSeen || isPreparing || isForgetting))
             return;
         if (isTracing)
         {
@@ -35,6 +35,11 @@ public sealed partial class Painter
         var scale = toWorld.AxisLengths();
         var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
         var density = zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
+        if (isForgetting)
+        {
+            rasters.Forget(sprite);
+            return;
+        }
         if (isPreparing)
         {
             rasters.Order(sprite, density);

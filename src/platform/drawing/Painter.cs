@@ -6,12 +6,14 @@ namespace Tozzle.Platform;
 public sealed partial class Painter : IDisposable
 {
     private readonly Engine engine;
-    private readonly RasterCache rasters;
+    private readonly GRContext? gpu;
+    private RasterCache rasters;
     private readonly DrawList drawList = new();
     private SKCanvas canvas = null!;
     private Rect viewport;
     private Matrix3x2 worldToPixels;
     private (SceneObject? Scene, float Height) cachedFor;
+    private (SceneObject? Scene, float Height) rastersFor;
     private int preparedRevision = -1;
     private bool isPreparing;
 
@@ -20,6 +22,7 @@ public sealed partial class Painter : IDisposable
     public Painter(Engine engine, GRContext? gpu = null)
     {
         this.engine = engine;
+        this.gpu = gpu;
         rasters = new RasterCache(gpu);
     }
 
@@ -32,15 +35,20 @@ public sealed partial class Painter : IDisposable
         using var scope = engine.Enter();
         var view = engine.Scenes.Camera.View;
         Aim(target, area, view.Center, area.Height / view.Height);
+        PrepareComing(area);
         RefreshImages();
         Rehearse();
-        drawList.Fill(engine.Scenes.Root, engine.Scenes.Persistent);
+        if (engine.Scenes.Root != hidden)
+            drawList.Fill(engine.Scenes.Root, engine.Scenes.Persistent);
+        else
+            drawList.Fill(engine.Scenes.Persistent);
         DrawAll(area);
     }
 
     public void Dispose()
     {
         rasters.Dispose();
+        ahead?.Dispose();
         ForgetTints();
         paint.Dispose();
         batch.Dispose();
@@ -62,18 +70,29 @@ public sealed partial class Painter : IDisposable
         {
             cachedFor = (engine.Scenes.Root, viewport.Height);
             preparedRevision = -1;
-            rasters.Clear();
             ForgetTints();
+        }
+        if (rastersFor != cachedFor && !engine.Scenes.IsCovered)
+        {
+            Replace(TakeAhead(cachedFor) ?? new RasterCache(gpu), cachedFor);
+            preparedRevision = -1;
         }
         if (!PreparesAhead || preparedRevision == engine.Scenes.Revision)
             return;
 
         isPreparing = true;
-        Prepare(engine.Scenes.Root, isNew: false);
+        if (engine.Scenes.Root != hidden)
+            Prepare(engine.Scenes.Root, isNew: false);
         Prepare(engine.Scenes.Persistent, isNew: false);
         isPreparing = false;
         preparedRevision = engine.Scenes.Revision;
         rasters.Deliver();
+    }
+
+    private void Replace(RasterCache images, (SceneObject? Scene, float Height) scene)
+    {
+        rasters.Dispose();
+        (rasters, rastersFor) = (images, scene);
     }
 
     private void Prepare(SceneObject each, bool isNew)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tozzle.Platform;
@@ -11,9 +12,13 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>How far an image can be enlarged before a player would see it.</summary>
     private const float MostStretch = 1.45f;
 
+    /// <summary>Painting ahead leaves cores to the frames that go on meanwhile.</summary>
+    private static readonly int BackgroundThreads = Math.Max(1, Environment.ProcessorCount / 2);
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Raster> ordered = [];
     private readonly RasterPress press = new(gpu);
+    private Task<List<RasterPage>>? painting;
 
     public bool IsOnGpu => gpu is not null;
 
@@ -32,8 +37,41 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     public void Deliver()
     {
+        Settle(TimeSpan.MaxValue);
         press.Print(ordered);
         ordered.Clear();
+    }
+
+    /// <summary>Makes what has been ordered on other threads. Nothing may be drawn from it until it has settled.</summary>
+    public void DeliverInBackground()
+    {
+        Settle(TimeSpan.MaxValue);
+        painting = press.PrintInBackground(ordered, BackgroundThreads);
+        ordered.Clear();
+    }
+
+    /// <summary>
+    /// Whether the rasters are all ready to draw. What is left of their work is done here, on the thread that draws,
+    /// for about as long as it is given.
+    /// </summary>
+    public bool Settle(TimeSpan given)
+    {
+        if (painting is null)
+            return true;
+        if (given != TimeSpan.MaxValue && !painting.IsCompleted)
+            return false;
+
+        var began = Stopwatch.GetTimestamp();
+        var pages = painting.GetAwaiter().GetResult();
+        while (pages.Count > 0 && Stopwatch.GetElapsedTime(began) < given)
+        {
+            press.Upload(pages[^1]);
+            pages.RemoveAt(pages.Count - 1);
+        }
+        if (pages.Count > 0)
+            return false;
+        painting = null;
+        return true;
     }
 
     /// <summary>The raster to draw now, made on the spot unless there is one to make do with.</summary>
@@ -49,12 +87,21 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     public void Forget(Sprite sprite)
     {
+        Settle(TimeSpan.MaxValue);
         if (rasters.Remove(sprite, out var known))
             known.FindAll(raster => !ordered.Remove(raster)).ForEach(press.Discard);
     }
 
     public void Clear()
     {
+        // Painting that is thrown away may as well have failed.
+        if (painting is not null)
+        {
+            ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
+            if (painting.IsCompletedSuccessfully)
+                painting.Result.ForEach(page => page.Abandon());
+        }
+        painting = null;
         rasters.Clear();
         press.DiscardAll();
     }

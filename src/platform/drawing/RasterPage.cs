@@ -66,9 +66,26 @@ internal sealed class RasterPage : IDisposable
 
     public void EndPrinting(GRContext? gpu)
     {
-        using var pixels = proof!;
-        if (gpu is not null)
+        Measure(gpu, inParallel: true);
+        Upload(gpu);
+    }
+
+    /// <summary>Finds where the painted rasters have ink, which only a graphics card needs. Any thread may.</summary>
+    public void Measure(GRContext? gpu, bool inParallel)
+    {
+        if (gpu is null)
+            return;
+        var pixels = proof!;
+        if (inParallel)
             Parallel.ForEach(unpainted, raster => raster.Coverage = Coverage.Of(pixels, raster.Patch));
+        else
+            unpainted.ForEach(raster => raster.Coverage = Coverage.Of(pixels, raster.Patch));
+    }
+
+    /// <summary>Makes the painted pixels the page's image, on the thread that draws.</summary>
+    public void Upload(GRContext? gpu)
+    {
+        using var pixels = proof!;
         unpainted.Clear();
         pixels.SetImmutable();
         image = SKImage.FromBitmap(pixels);
@@ -76,6 +93,14 @@ internal sealed class RasterPage : IDisposable
             return;
         image.Dispose();
         image = texture;
+    }
+
+    /// <summary>Lets go of a page that was painted but will never be shown.</summary>
+    public void Abandon()
+    {
+        proof?.Dispose();
+        proof = null;
+        Dispose();
     }
 
     public void Dispose()

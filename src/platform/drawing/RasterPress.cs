@@ -18,6 +18,38 @@ internal sealed class RasterPress(GRContext? gpu)
 
     public void Print(List<Raster> rasters)
     {
+        var changed = LayOut(rasters);
+        Parallel.Invoke([.. changed.SelectMany(page => page.BeginPrinting())]);
+        foreach (var page in changed)
+            page.EndPrinting(gpu);
+        pages.UnionWith(changed);
+    }
+
+    /// <summary>
+    /// Paints the rasters on other threads, using no more than the given share of the cores. The pages are the
+    /// press's own once <see cref="Upload"/> has been given each of them, on the thread that draws.
+    /// </summary>
+    public Task<List<RasterPage>> PrintInBackground(List<Raster> rasters, int threads)
+    {
+        var changed = LayOut(rasters);
+        var work = changed.SelectMany(page => page.BeginPrinting()).ToList();
+        return Task.Run(() =>
+        {
+            var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
+            Parallel.ForEach(work, options, paint => paint());
+            Parallel.ForEach(changed, options, page => page.Measure(gpu, inParallel: false));
+            return changed.ToList();
+        });
+    }
+
+    public void Upload(RasterPage page)
+    {
+        page.Upload(gpu);
+        pages.Add(page);
+    }
+
+    private HashSet<RasterPage> LayOut(List<Raster> rasters)
+    {
         HashSet<RasterPage> changed = [];
         var joins = rasters.Count >= FewestToJoin;
         var shared = joins ? main : null;
@@ -30,11 +62,7 @@ internal sealed class RasterPress(GRContext? gpu)
             changed.Add(raster.Page);
         }
         main = joins ? shared : main;
-
-        Parallel.Invoke([.. changed.SelectMany(page => page.BeginPrinting())]);
-        foreach (var page in changed)
-            page.EndPrinting(gpu);
-        pages.UnionWith(changed);
+        return changed;
     }
 
     /// <summary>Frees a raster's page, unless others need it.</summary>

@@ -23,6 +23,9 @@ public sealed partial class SceneObject(string name)
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The ancestor that has no parent: a scene's root, or the top of a detached tree.</summary>
+    public SceneObject Top => Parent?.Top ?? this;
+
     /// <summary>Whether no other object holds this one, apart from the scene itself.</summary>
     public bool IsTopLevel => Parent is null or { isSceneRoot: true };
 

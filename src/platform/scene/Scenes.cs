@@ -6,6 +6,8 @@ public sealed class Scenes
     private readonly Dictionary<string, Action<SceneObject>> builders = [];
     private readonly Engine engine;
     private SceneLoad? pending;
+    private SceneLoad? comingFor;
+    private Camera? comingCamera;
 
     internal Scenes(Engine engine)
     {
@@ -15,6 +17,9 @@ public sealed class Scenes
     }
 
     public event Action<string>? LoadBegan;
+
+    /// <summary>A scene that waits at its gate has been built, and nothing of it runs yet.</summary>
+    public event Action<string>? BuiltAhead;
     public event Action<string>? Loaded;
     public event Action<string>? Unloaded;
 
@@ -28,6 +33,15 @@ public sealed class Scenes
 
     /// <summary>Every scene gets a new one.</summary>
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>
+    /// The root of the scene that waits at its gate, built while it waits. Nothing of it runs until the gate opens,
+    /// but the painter can get its images ready in the meantime.
+    /// </summary>
+    internal SceneObject? Coming { get; private set; }
+
+    /// <summary>Whether the loaded scene is out of sight until the coming one replaces it.</summary>
+    internal bool IsCovered => pending is { IsCovered: true } && Coming is not null;
 
     /// <summary>Grows whenever something joins a scene.</summary>
     internal int Revision { get; set; }
@@ -52,11 +66,23 @@ public sealed class Scenes
 
     internal void ActivateLoaded()
     {
-        if (pending is not { AllowActivation: true } load)
+        if (pending is null)
             return;
+        if (!pending.AllowActivation)
+        {
+            // Behind a closed gate there is time to build, which would otherwise delay the frame that opens it.
+            if (comingFor != pending && builders.ContainsKey(pending.Name))
+            {
+                Build(pending);
+                BuiltAhead?.Invoke(pending.Name);
+            }
+            return;
+        }
+
+        var load = pending;
         pending = null;
         load.IsDone = true;
-        if (!builders.TryGetValue(load.Name, out var build))
+        if (comingFor != load && !builders.ContainsKey(load.Name))
         {
             Log.Error($"There is no scene '{load.Name}'.");
             return;
@@ -64,15 +90,36 @@ public sealed class Scenes
 
         Root.Destroy();
         engine.Tweens.Sweep();
-        engine.Templates.ForgetBuiltAhead();
         if (ActiveName != "")
             Unloaded?.Invoke(ActiveName);
-        Open(load.Name, build);
+        if (comingFor != load)
+            Build(load);
+        (Root, Camera) = (Coming!, comingCamera!);
+        (Coming, comingCamera, comingFor) = (null, null, null);
+        engine.Templates.ForgetBuiltAhead(Root);
+        Revision++;
+        Root.BecomeSceneRoot();
         Loaded?.Invoke(load.Name);
+    }
+
+    /// <summary>Runs with the coming scene's camera in the place of the loaded scene's.</summary>
+    internal void AsComing(Action action)
+    {
+        var camera = Camera;
+        Camera = comingCamera ?? camera;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Camera = camera;
+        }
     }
 
     internal void DestroyAll()
     {
+        Coming?.Destroy();
         Root.Destroy();
         Persistent.Destroy();
         engine.Tweens.Sweep();
@@ -85,5 +132,13 @@ public sealed class Scenes
         build(Root);
         Revision++;
         Root.BecomeSceneRoot();
+    }
+
+    private void Build(SceneLoad load)
+    {
+        Coming?.Destroy();
+        (Coming, comingFor) = (new SceneObject(load.Name), load);
+        comingCamera = Coming.AddChild("Camera").Add<Camera>();
+        AsComing(() => builders[load.Name](Coming));
     }
 }

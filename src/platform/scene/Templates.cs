@@ -18,8 +18,18 @@ public sealed class Templates
     public T Instantiate<T>(string key, SceneObject? parent = null)
         where T : Component
     {
-        var tree = builtAhead.Remove(key, out var ready) ? ready : Get(key).Build();
+        var tree = TakeBuiltAhead(key) ?? Get(key).Build();
         return (parent ?? Engine.Current.Scenes.Root).AddChild(tree).Get<T>();
+    }
+
+    /// <summary>What <see cref="BuildAhead"/> built for the loaded scene, if it is still waiting.</summary>
+    public SceneObject? TakeBuiltAhead(string key)
+    {
+        // A scene that waits to be loaded builds ahead too, and what it built is not the loaded scene's to take.
+        if (!builtAhead.TryGetValue(key, out var ready) || ready.Top != Engine.Current.Scenes.Root)
+            return null;
+        builtAhead.Remove(key);
+        return ready;
     }
 
     /// <summary>
@@ -29,7 +39,15 @@ public sealed class Templates
     public SceneObject BuildAhead(string key, SceneObject wings) =>
         builtAhead[key] = wings.AddChild(Get(key).Build());
 
-    internal void ForgetBuiltAhead() => builtAhead.Clear();
+    /// <summary>Lets go of all that was built for scenes other than this one.</summary>
+    internal void ForgetBuiltAhead(SceneObject scene)
+    {
+        foreach (var (key, tree) in builtAhead)
+        {
+            if (tree.Top != scene)
+                builtAhead.Remove(key);
+        }
+    }
 
     /// <summary>Ends in a later frame. A failure is logged, and reported through the handle.</summary>
     public async Task<TemplateHandle> LoadAsync(string key)

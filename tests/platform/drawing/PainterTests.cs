@@ -41,7 +41,30 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(2, rasterised);
     }
 
-    private SpriteRenderer Square(Color tint)
+    [Fact]
+    public void A_scene_at_its_gate_is_rasterised_while_it_waits_and_not_again_when_it_opens()
+    {
+        Square(Color.Red);
+        Engine.Scenes.Register("next", root => Square(Color.White, root));
+        using var picture = new SKBitmap(90, 160);
+        using var canvas = new SKCanvas(picture);
+        using var painter = new Painter(Engine);
+
+        var load = Engine.Scenes.Load("next", allowActivation: false);
+        load.IsCovered = true;
+        Frames(1);
+        painter.Paint(canvas, picture.Info.Rect);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref rasterised) == 1, TimeSpan.FromSeconds(10)));
+        Assert.Equal(SKColors.Empty, picture.GetPixel(45, 80));
+        load.AllowActivation = true;
+        Frames(1);
+        painter.Paint(canvas, picture.Info.Rect);
+
+        Assert.Equal(1, rasterised);
+        Assert.Equal(SKColors.White, picture.GetPixel(45, 80));
+    }
+
+    private SpriteRenderer Square(Color tint, SceneObject? parent = null)
     {
         var sprite = new Sprite(
             "square",
@@ -52,6 +75,6 @@ public sealed class PainterTests : EngineTest
                 canvas.Clear(SKColors.White);
             }
         );
-        return Root.AddChild("square").Add(new SpriteRenderer { Sprite = sprite, Color = tint });
+        return (parent ?? Root).AddChild("square").Add(new SpriteRenderer { Sprite = sprite, Color = tint });
     }
 }

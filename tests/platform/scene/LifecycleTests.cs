@@ -39,23 +39,34 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_gated_load_replaces_the_scene_and_spares_what_persists()
+    public void A_gated_load_is_built_while_it_waits_and_replaces_the_scene_when_its_gate_opens()
     {
         var (passing, lasting) = (Root.AddChild("passing"), Root.AddChild("lasting"));
         Engine.Scenes.Persist(lasting);
-        Engine.Scenes.Register("next", _ => Trail.Add("built"));
+        SceneObject? thing = null;
+        Engine.Scenes.Register(
+            "next",
+            root =>
+            {
+                Trail.Add("built");
+                thing = root.AddChild("thing");
+            }
+        );
         Engine.Scenes.Loaded += name => Trail.Add($"loaded {name}");
         Engine.Scenes.Unloaded += name => Trail.Add($"unloaded {name}");
 
         var load = Engine.Scenes.Load("next", allowActivation: false);
         Frames(5);
-        Noted();
+        Noted("built");
+        Assert.True(passing.IsLive);
+        Assert.False(thing!.IsLive);
         load.AllowActivation = true;
         Frames(1);
+        Assert.True(thing.IsLive);
         Engine.Scenes.Load("next");
         Frames(1);
 
-        Noted("built", "loaded next", "unloaded next", "built", "loaded next");
+        Noted("loaded next", "unloaded next", "built", "loaded next");
         Assert.True(passing.IsDestroyed);
         Assert.True(lasting.IsLive);
     }
@@ -87,6 +98,24 @@ public sealed class LifecycleTests : EngineTest
         Noted();
         handles[1].Release();
         Noted("unloaded");
+    }
+
+    [Fact]
+    public void What_a_waiting_scene_builds_ahead_is_handed_out_only_once_it_is_loaded()
+    {
+        var builds = 0;
+        Engine.Templates.Register("popup", () => new SceneObject($"popup {++builds}").Add(new Spy([])).Owner);
+        Engine.Templates.BuildAhead("popup", Root.AddChild("wings"));
+        Engine.Scenes.Register("next", root => Engine.Templates.BuildAhead("popup", root.AddChild("wings")));
+
+        var load = Engine.Scenes.Load("next", allowActivation: false);
+        Frames(1);
+        Assert.Equal("popup 3", Engine.Templates.Instantiate<Spy>("popup").Owner.Name);
+        load.AllowActivation = true;
+        Frames(1);
+
+        Assert.Equal("popup 2", Engine.Templates.Instantiate<Spy>("popup").Owner.Name);
+        Assert.Equal("popup 4", Engine.Templates.Instantiate<Spy>("popup").Owner.Name);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public static class GameplayScene
                 }
             );
         root.AddChild("CheckClick").Add<CheckClick>();
-        BuildPopupsAhead(root.AddChild("Wings").Hidden());
+        BuildAhead(root.AddChild("Wings").Hidden(), stage);
     }
 
     internal static Sprite Art(string id) => Illustration.Load("screens/gameplay/gameplay.svg").Part(id);
@@ -36,7 +36,7 @@ public static class GameplayScene
     }
 
     // Behind the loading screen there is time for what would make a frame of play stumble.
-    private static void BuildPopupsAhead(SceneObject wings)
+    private static void BuildAhead(SceneObject wings, GameScene stage)
     {
         var templates = Engine.Current.Templates;
         var level = GameController.Instance.LevelDataController.GetLevelDataByLevelShow(
@@ -48,5 +48,12 @@ public static class GameplayScene
         templates.BuildAhead(PathPrefabs.POPUP_REVIVE, wings);
         if (UseProfile.CanShowRate)
             templates.BuildAhead(PathPrefabs.POPUP_RATE_GAME, wings);
+
+        // The loading screen has loaded the level's template; one that is not loaded is built when it is.
+        var key = AddressableManager.LevelKey(
+            GameController.Instance.LevelDataController.GetLevelIDByShowID(GameData.LevelCurrent)
+        );
+        if (GameController.Instance.AddressableManager.GetAssetKeyDone(key))
+            stage.Wait(templates.BuildAhead(key, wings).Get<BaseLevel>());
     }
 }

@@ -90,6 +90,7 @@ public sealed class Loading : Component
     private IEnumerable<Wait> Fill(string sceneName)
     {
         load = Engine.Current.Scenes.Load(sceneName, allowActivation: false);
+        load.IsCovered = true;
         Routine? appOpen = null;
         fillAmount = 0;
         while (fillAmount < 1)

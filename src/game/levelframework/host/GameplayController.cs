@@ -87,7 +87,8 @@ public sealed partial class GameplayController : Component
             return;
         }
 
-        currentLevel = handle.Template.Build().Get<BaseLevel>();
+        var built = Engine.Current.Templates.TakeBuiltAhead(AddressableLevelKey!) ?? handle.Template.Build();
+        currentLevel = built.Get<BaseLevel>();
         phase = Phase.Playing;
         isCountDown = true;
         LevelData = Catalogue.GetLevelDataByLevelID(realIDLevelCurrent)!;

@@ -23,17 +23,28 @@ public sealed partial class GameScene
         BB.SetActive(false);
     }
 
+    /// <summary>
+    /// Holds a level that has been built before its scene opens, at the scale that the stage will give it, so that
+    /// its images are made at the size at which they will be seen.
+    /// </summary>
+    internal void Wait(BaseLevel level)
+    {
+        var scale =
+            level.BG is { } background && !level.IsNotScaleLevel
+                ? Room(background, level.LevelType).Scale
+                : 1;
+        var waiting = LevelParentTrans.AddChild(
+            new SceneObject("Waiting") { LocalScale = new Vector2(scale) }
+        );
+        waiting.SetActive(false);
+        level.Owner.SetParent(waiting);
+    }
+
     private void Fit(SpriteRenderer background)
     {
         var view = Camera.Main.View.Size;
         var frame = background.Bounds.Size;
-        var perCanvasUnit = view.Y / CanvasRect.Size.Y;
-        var extra = LevelType == LevelType.AcrossTheRiver ? RowingRoom : 0;
-        var top = TopRect.Size.Y * perCanvasUnit;
-        var bottom = (BotRect.Size.Y + BotRect.AnchoredPosition.Y) * perCanvasUnit;
-        var free = view.Y - top - bottom - extra * perCanvasUnit;
-
-        var scale = Math.Min(view.X / frame.X, free / frame.Y);
+        var (scale, free, top, bottom) = Room(background, LevelType);
         var y = (view.Y / 2 - top - free / 2) / scale;
         LevelChildTrans.LocalPosition = new Vector2(background.Owner.Position.X, y);
         LevelChildTrans.LocalScale = Vector2.One;
@@ -43,6 +54,19 @@ public sealed partial class GameScene
         PlaceBorders(frame, y, new Vector2(view.X, view.Y - top - bottom) / LevelParentTrans.LocalScale);
         if (LevelCurrent.IsLevelMove)
             StartPanning(background);
+    }
+
+    /// <summary>The scale that fits the level's frame between the bars, the height left free, and the bars' heights.</summary>
+    private (float Scale, float Free, float Top, float Bottom) Room(SpriteRenderer background, LevelType type)
+    {
+        var view = Camera.Main.View.Size;
+        var frame = background.Bounds.Size;
+        var perCanvasUnit = view.Y / CanvasRect.Size.Y;
+        var extra = type == LevelType.AcrossTheRiver ? RowingRoom : 0;
+        var top = TopRect.Size.Y * perCanvasUnit;
+        var bottom = (BotRect.Size.Y + BotRect.AnchoredPosition.Y) * perCanvasUnit;
+        var free = view.Y - top - bottom - extra * perCanvasUnit;
+        return (Math.Min(view.X / frame.X, free / frame.Y), free, top, bottom);
     }
 
     // A piece shows only where there is a gap to fill, or a moving camera would run into it.
