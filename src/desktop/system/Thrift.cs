@@ -13,10 +13,10 @@ internal static partial class Thrift
     public static void Apply()
     {
         // Left alone, the C library soon keeps freed images in its heap, which then never shrinks.
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (IsGlibc)
         {
             _ = Tune(MapThreshold, 128 << 10);
-            _ = Tune(TrimThreshold, 8 << 20);
+            _ = Tune(TrimThreshold, 1 << 20);
             _ = Tune(ArenaLimit, 4);
         }
 
@@ -25,17 +25,36 @@ internal static partial class Thrift
     }
 
     /// <summary>
-    /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. It has
-    /// another after the new scene's first frame, which builds its level: collected then, the level's objects are
-    /// promoted all at once, where the first collection in play would otherwise stop a frame to copy them.
+    /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. The old
+    /// scene itself is garbage only once the new one has replaced it, and is collected then, before the new scene's
+    /// images are painted beside it. There is another moment after the new scene's first frame, which builds its
+    /// level: collected then, the level's objects are promoted all at once, where the first collection in play would
+    /// otherwise stop a frame to copy them.
     /// </summary>
     public static void SweepAtEachLoad(Engine engine)
     {
-        engine.Scenes.LoadBegan += _ =>
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        engine.Scenes.Loaded += _ => SynchronizationContext.Current?.Post(_ => GC.Collect(), null);
+        engine.Scenes.LoadBegan += _ => CollectAll();
+        engine.Scenes.Loaded += _ => CollectAll();
+        engine.Scenes.Loaded += _ => SynchronizationContext.Current?.Post(_ => AfterFirstFrame(), null);
     }
+
+    private static void CollectAll() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    // Painting a scene on every core leaves freed memory scattered through the C library's heaps, below their tops.
+    private static void AfterFirstFrame()
+    {
+        GC.Collect();
+        if (IsGlibc)
+            _ = Trim(0);
+    }
+
+    private static bool IsGlibc =>
+        OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Tune(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 }
