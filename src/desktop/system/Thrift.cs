@@ -25,16 +25,13 @@ internal static partial class Thrift
     }
 
     /// <summary>
-    /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. The old
-    /// scene itself is garbage only once the new one has replaced it, and is collected then, before the new scene's
-    /// images are painted beside it. There is another moment after the new scene's first frame, which builds its
-    /// level: collected then, the level's objects are promoted all at once, where the first collection in play would
-    /// otherwise stop a frame to copy them.
+    /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. It has
+    /// another after the new scene's first frame, which builds its level: collected then, the level's objects are
+    /// promoted all at once, where the first collection in play would otherwise stop a frame to copy them.
     /// </summary>
     public static void SweepAtEachLoad(Engine engine)
     {
         engine.Scenes.LoadBegan += _ => CollectAll();
-        engine.Scenes.Loaded += _ => CollectAll();
         engine.Scenes.Loaded += _ => SynchronizationContext.Current?.Post(_ => AfterFirstFrame(), null);
     }
 
