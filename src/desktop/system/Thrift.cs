@@ -13,10 +13,10 @@ internal static partial class Thrift
     public static void Apply()
     {
         // Left alone, the C library soon keeps freed images in its heap, which then never shrinks.
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (IsGlibc)
         {
             _ = Tune(MapThreshold, 128 << 10);
-            _ = Tune(TrimThreshold, 8 << 20);
+            _ = Tune(TrimThreshold, 1 << 20);
             _ = Tune(ArenaLimit, 4);
         }
 
@@ -28,7 +28,8 @@ internal static partial class Thrift
     /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. It has
     /// another once the new scene is built, which it is behind the loading screen: collected then, the scene's objects
     /// are promoted all at once, where the first collection in play would otherwise stop a frame to copy them. A scene
-    /// that was built only as it opened is collected after its first frame.
+    /// that was built only as it opened is collected after its first frame. After that frame, the C library gives back
+    /// what the painting left free.
     /// </summary>
     public static void SweepAtEachLoad(Engine engine)
     {
@@ -44,14 +45,29 @@ internal static partial class Thrift
             Later(GC.Collect);
         };
         engine.Scenes.Loaded += _ =>
-        {
-            if (!isBuiltAhead)
-                Later(GC.Collect);
-        };
+            Later(() =>
+            {
+                if (!isBuiltAhead)
+                    GC.Collect();
+                GiveBack();
+            });
     }
 
     private static void Later(Action action) => SynchronizationContext.Current?.Post(_ => action(), null);
 
+    // Painting a scene on every core leaves freed memory scattered through the C library's heaps, below their tops.
+    private static void GiveBack()
+    {
+        if (IsGlibc)
+            _ = Trim(0);
+    }
+
+    private static bool IsGlibc =>
+        OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Tune(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 }
