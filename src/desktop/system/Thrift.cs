@@ -26,34 +26,22 @@ internal static partial class Thrift
 
     /// <summary>
     /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. It has
-    /// another once the new scene is built, which it is behind the loading screen: collected then, the scene's objects
-    /// are promoted all at once, where the first collection in play would otherwise stop a frame to copy them. A scene
-    /// that was built only as it opened is collected after its first frame. After that frame, the C library gives back
-    /// what the painting left free.
+    /// another after the new scene's first frame, which builds its level: collected then, the level's objects are
+    /// promoted all at once, where the first collection in play would otherwise stop a frame to copy them. Then the C
+    /// library gives back what the painting left free.
     /// </summary>
     public static void SweepAtEachLoad(Engine engine)
     {
-        var isBuiltAhead = false;
         engine.Scenes.LoadBegan += _ =>
-        {
-            isBuiltAhead = false;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        };
-        engine.Scenes.BuiltAhead += _ =>
-        {
-            isBuiltAhead = true;
-            Later(GC.Collect);
-        };
-        engine.Scenes.Loaded += _ =>
-            Later(() =>
-            {
-                if (!isBuiltAhead)
-                    GC.Collect();
-                GiveBack();
-            });
+        engine.Scenes.Loaded += _ => SynchronizationContext.Current?.Post(_ => AfterFirstFrame(), null);
     }
 
-    private static void Later(Action action) => SynchronizationContext.Current?.Post(_ => action(), null);
+    private static void AfterFirstFrame()
+    {
+        GC.Collect();
+        GiveBack();
+    }
 
     // Painting a scene on every core leaves freed memory scattered through the C library's heaps, below their tops.
     private static void GiveBack()

@@ -18,8 +18,6 @@ public sealed class Scenes
 
     public event Action<string>? LoadBegan;
 
-    /// <summary>A scene that waits at its gate has been built, and nothing of it runs yet.</summary>
-    public event Action<string>? BuiltAhead;
     public event Action<string>? Loaded;
     public event Action<string>? Unloaded;
 
@@ -72,10 +70,7 @@ public sealed class Scenes
         {
             // Behind a closed gate there is time to build, which would otherwise delay the frame that opens it.
             if (comingFor != pending && builders.ContainsKey(pending.Name))
-            {
                 Build(pending);
-                BuiltAhead?.Invoke(pending.Name);
-            }
             return;
         }
 
