@@ -43,6 +43,8 @@ public sealed partial class Painter : IDisposable
         else
             drawList.Fill(engine.Scenes.Persistent);
         DrawAll(area);
+        if (rasters.HasOrders)
+            rasters.Deliver();
     }
 
     public void Dispose()

@@ -33,6 +33,9 @@ internal sealed class Raster
 
     public RasterPage Page { get; set; } = null!;
 
+    /// <summary>Whether it has been given its place on a page, which is done as it is delivered.</summary>
+    public bool IsLaidOut => Page is not null;
+
     /// <summary>Its place on the page.</summary>
     public SKRectI Patch { get; set; }
 

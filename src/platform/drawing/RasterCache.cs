@@ -26,8 +26,14 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public Raster Order(Sprite sprite, float density)
     {
         density = Raster.Limit(sprite, density);
-        if (Nearest(sprite, density) is { } known && known.Has(density))
-            return known;
+        if (rasters.TryGetValue(sprite, out var known))
+        {
+            foreach (var made in known)
+            {
+                if (made.Has(density))
+                    return made;
+            }
+        }
         var raster = new Raster(sprite, density);
         if (!rasters.TryAdd(sprite, [raster]))
             rasters[sprite].Add(raster);
@@ -74,16 +80,26 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         return true;
     }
 
-    /// <summary>The raster to draw now, made on the spot unless there is one to make do with.</summary>
+    /// <summary>
+    /// The raster to draw now. One that is too coarse is made do with for the rest of the frame, and a better one
+    /// ordered for <see cref="Deliver"/> to make with the others that the frame lacked: a zoom lacks all of them at
+    /// once. Only where there is none at all is one made on the spot.
+    /// </summary>
     public Raster Get(Sprite sprite, float density, bool makeDo)
     {
         density = Raster.Limit(sprite, density);
-        if (Nearest(sprite, density) is { } known && (known.Has(density) || makeDo && WillDo(known, density)))
+        var known = Nearest(sprite, density);
+        if (known is not null && (known.Has(density) || makeDo && WillDo(known, density)))
             return known;
         var raster = Order(sprite, density);
+        if (known is not null && makeDo)
+            return known;
         Deliver();
         return raster;
     }
+
+    /// <summary>Whether rasters have been ordered that nothing has delivered yet.</summary>
+    public bool HasOrders => ordered.Count > 0;
 
     public void Forget(Sprite sprite)
     {
@@ -113,14 +129,17 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         || raster.Size.Width * raster.Size.Height * MathF.Pow(density / raster.Density, 2)
             > MostPixelsOnTheSpot;
 
-    /// <summary>The smallest raster of the sprite that is not too small, or else its largest.</summary>
+    /// <summary>The smallest raster of the sprite that is not too small, or else its largest, of those delivered.</summary>
     private Raster? Nearest(Sprite sprite, float density)
     {
         if (!rasters.TryGetValue(sprite, out var known))
             return null;
-        var best = known[0];
+        Raster? best = null;
         foreach (var raster in known)
         {
+            if (!raster.IsLaidOut)
+                continue;
+            best ??= raster;
             var isBetter = best.Reaches(density)
                 ? raster.Reaches(density) && raster.Density < best.Density
                 : raster.Density > best.Density;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tozzle.Platform.Tests;
@@ -64,17 +65,53 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(SKColors.White, picture.GetPixel(45, 80));
     }
 
-    private SpriteRenderer Square(Color tint, SceneObject? parent = null)
+    [Fact]
+    public void A_zoom_past_what_an_image_stretches_to_shows_the_old_images_for_a_frame_and_makes_all_it_lacks_after_it()
+    {
+        ConcurrentQueue<string> trail = [];
+        var stage = Root.AddChild("stage");
+        foreach (var x in new[] { -2f, 2f })
+            Square(Color.White, stage, () => trail.Enqueue("painted")).Owner.LocalPosition = new Vector2(
+                x,
+                0
+            );
+        stage.AddChild("last").Add(new Marker(() => trail.Enqueue("drawn"))).SortingOrder = 1;
+        using var surface = SKSurface.Create(new SKImageInfo(90, 160));
+        using var painter = new Painter(Engine);
+        painter.Paint(surface.Canvas, SKRect.Create(90, 160));
+
+        trail.Clear();
+        stage.LocalScale = new Vector2(2);
+        painter.Paint(surface.Canvas, SKRect.Create(90, 160));
+        Assert.Equal(["drawn", "painted", "painted"], trail);
+
+        trail.Clear();
+        painter.Paint(surface.Canvas, SKRect.Create(90, 160));
+        Assert.Equal(["drawn"], trail);
+    }
+
+    private SpriteRenderer Square(Color tint, SceneObject? parent = null, Action? painted = null)
     {
         var sprite = new Sprite(
             "square",
             new SKRect(-200, -200, 200, 200),
             canvas =>
             {
-                rasterised++;
+                Interlocked.Increment(ref rasterised);
+                painted?.Invoke();
                 canvas.Clear(SKColors.White);
             }
         );
         return (parent ?? Root).AddChild("square").Add(new SpriteRenderer { Sprite = sprite, Color = tint });
+    }
+
+    /// <summary>Draws nothing, and says when it is drawn.</summary>
+    private sealed class Marker(Action drawn) : Renderer
+    {
+        public override Rect LocalBounds => default;
+
+        internal override void Draw(Painter painter, in Matrix3x2 toWorld, Color tint) => drawn();
+
+        internal override void Prepare(Painter painter, in Matrix3x2 toWorld) { }
     }
 }
