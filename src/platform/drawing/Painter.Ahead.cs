@@ -12,6 +12,8 @@ public sealed partial class Painter
     private RasterCache? ahead;
     private SceneObject? hidden;
     private bool isForgetting;
+    private bool isSparing;
+    private readonly HashSet<Sprite> spared = [];
     private (SceneObject? Scene, float Height) aheadFor;
 
     private void PrepareComing(SKRect area)
@@ -34,14 +36,19 @@ public sealed partial class Painter
 
     /// <summary>
     /// Under a cover, the loaded scene's images are not needed, and holding them beside the coming scene's would cost
-    /// memory. Those that share a page with what persists go only when the coming scene's images replace them.
+    /// memory. Those that share a page with what persists go only when the coming scene's images replace them, and
+    /// those of the pictures that persists shows too, as the loading screen's cast wears the level's faces, stay.
     /// </summary>
     private void Hide(SceneObject scene)
     {
         hidden = scene;
-        isPreparing = isForgetting = true;
+        isPreparing = isSparing = true;
+        Prepare(engine.Scenes.Persistent, isNew: true);
+        isSparing = false;
+        isForgetting = true;
         Prepare(scene, isNew: true);
         isPreparing = isForgetting = false;
+        spared.Clear();
     }
 
     // Apart, so that a frame with no scene coming makes no closure.

@@ -35,9 +35,15 @@ public sealed partial class Painter
         var scale = toWorld.AxisLengths();
         var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
         var density = zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
+        if (isSparing)
+        {
+            spared.Add(sprite);
+            return;
+        }
         if (isForgetting)
         {
-            rasters.Forget(sprite);
+            if (!spared.Contains(sprite))
+                rasters.Forget(sprite);
             return;
         }
         if (isPreparing)

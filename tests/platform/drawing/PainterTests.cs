@@ -66,6 +66,32 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void Under_a_cover_what_persists_keeps_the_images_it_shares_with_the_hidden_scene()
+    {
+        var shared = Square(Color.White);
+        Square(Color.White, Engine.Scenes.Persistent).Sprite = shared.Sprite;
+        Engine.Scenes.Register("next", root => Square(Color.Red, root));
+        using var picture = new SKBitmap(90, 160);
+        using var canvas = new SKCanvas(picture);
+        using var painter = new Painter(Engine);
+        painter.Paint(canvas, picture.Info.Rect);
+        var before = rasterised;
+
+        Engine.Scenes.Load("next", allowActivation: false).IsCovered = true;
+        Frames(1);
+        painter.Paint(canvas, picture.Info.Rect);
+
+        // The coming scene makes its square and the shared one for itself, on other threads; nothing is made on the
+        // spot for what persists.
+        Assert.True(
+            SpinWait.SpinUntil(() => Volatile.Read(ref rasterised) >= before + 2, TimeSpan.FromSeconds(10))
+        );
+        painter.Paint(canvas, picture.Info.Rect);
+        Assert.Equal(before + 2, rasterised);
+        Assert.Equal(SKColors.White, picture.GetPixel(45, 80));
+    }
+
+    [Fact]
     public void A_zoom_past_what_an_image_stretches_to_shows_the_old_images_for_a_frame_and_makes_all_it_lacks_after_it()
     {
         ConcurrentQueue<string> trail = [];
