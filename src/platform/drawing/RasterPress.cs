@@ -13,6 +13,12 @@ internal sealed class RasterPress(GRContext? gpu)
     /// <summary>Fewer rasters than this are not worth copying the main page to make room for them.</summary>
     private const int FewestToJoin = 40;
 
+    /// <summary>
+    /// A main page taller than this is not copied to make room at all: reading it back from the graphics card and
+    /// sending it again costs over a frame, where a page of its own costs a batch.
+    /// </summary>
+    private const int TallestToCopy = 512;
+
     private readonly HashSet<RasterPage> pages = [];
     private RasterPage? main;
 
@@ -51,7 +57,7 @@ internal sealed class RasterPress(GRContext? gpu)
     private HashSet<RasterPage> LayOut(List<Raster> rasters)
     {
         HashSet<RasterPage> changed = [];
-        var joins = rasters.Count >= FewestToJoin;
+        var joins = rasters.Count >= FewestToJoin && main is not { Height: > TallestToCopy };
         var shared = joins ? main : null;
         foreach (var raster in rasters.OrderByDescending(raster => raster.Size.Height))
         {
