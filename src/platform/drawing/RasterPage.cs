@@ -45,8 +45,21 @@ internal sealed class RasterPage : IDisposable
         );
     }
 
+    /// <summary>Whether it shows something already, which painting more onto it must keep.</summary>
+    public bool HasImage => image is not null;
+
+    /// <summary>What its pixels take while it is painted.</summary>
+    public long PrintingBytes => (long)(size.Width | 1) * (size.Height | 1) * 4;
+
     /// <summary>The work of painting what has been added, in pieces that can run side by side.</summary>
     public IEnumerable<Action> BeginPrinting()
+    {
+        Open();
+        return Bands();
+    }
+
+    /// <summary>Makes the pixels to paint on, with what the page showed before.</summary>
+    public void Open()
     {
         // Drivers compile other programs for sides that are powers of two; an odd side never is one.
         var pixels = proof = new SKBitmap(
@@ -59,10 +72,15 @@ internal sealed class RasterPage : IDisposable
             pixels.RowBytes
         );
         Dispose();
-        return from raster in unpainted
-            from top in Enumerable.Sequence(raster.Patch.Top, raster.Patch.Bottom - 1, Band)
-            select new Action(() => raster.Paint(pixels, top, Math.Min(top + Band, raster.Patch.Bottom)));
     }
+
+    /// <summary>The pieces of painting, each of which may run once the page is open.</summary>
+    public List<Action> Bands() =>
+        [
+            .. from raster in unpainted
+            from top in Enumerable.Sequence(raster.Patch.Top, raster.Patch.Bottom - 1, Band)
+            select new Action(() => raster.Paint(proof!, top, Math.Min(top + Band, raster.Patch.Bottom))),
+        ];
 
     public void EndPrinting(GRContext? gpu)
     {

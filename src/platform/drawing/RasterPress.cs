@@ -26,21 +26,11 @@ internal sealed class RasterPress(GRContext? gpu)
     }
 
     /// <summary>
-    /// Paints the rasters on other threads, using no more than the given share of the cores. The pages are the
-    /// press's own once <see cref="Upload"/> has been given each of them, on the thread that draws.
+    /// Paints the rasters on other threads, using no more than the given number of them. The pages are the press's
+    /// own once <see cref="Upload"/> has been given each of them, on the thread that draws.
     /// </summary>
-    public Task<List<RasterPage>> PrintInBackground(List<Raster> rasters, int threads)
-    {
-        var changed = LayOut(rasters);
-        var work = changed.SelectMany(page => page.BeginPrinting()).ToList();
-        return Task.Run(() =>
-        {
-            var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
-            Parallel.ForEach(work, options, paint => paint());
-            Parallel.ForEach(changed, options, page => page.Measure(gpu, inParallel: false));
-            return changed.ToList();
-        });
-    }
+    public RasterPrinting PrintInBackground(List<Raster> rasters, int threads) =>
+        new(LayOut(rasters), gpu, threads);
 
     public void Upload(RasterPage page)
     {
