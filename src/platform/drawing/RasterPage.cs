@@ -17,7 +17,7 @@ internal sealed class RasterPage : IDisposable
     private SKBitmap? proof;
     private SKSizeI size;
     private SKPointI next;
-    private int count;
+    private int kept;
 
     public SKImage Image => image!;
 
@@ -26,7 +26,8 @@ internal sealed class RasterPage : IDisposable
 
     public SKShader Smooth => smooth ??= Sampled(SKFilterMode.Linear);
 
-    public bool IsShared => count > 1;
+    /// <summary>Notes that one of its rasters is needed no more; true once none is.</summary>
+    public bool Drop() => --kept == 0;
 
     public int Height => size.Height;
 
@@ -37,7 +38,7 @@ internal sealed class RasterPage : IDisposable
             next = new SKPointI(0, size.Height);
         (raster.Page, raster.Patch) = (this, SKRectI.Create(next, raster.Size));
         unpainted.Add(raster);
-        count++;
+        kept++;
         next.X = raster.Patch.Right;
         size = new SKSizeI(
             Math.Max(size.Width, raster.Patch.Right),

@@ -55,11 +55,14 @@ internal sealed class RasterPress(GRContext? gpu)
         return changed;
     }
 
-    /// <summary>Frees a raster's page, unless others need it.</summary>
+    /// <summary>Frees a raster's page once none of the rasters on it is needed.</summary>
     public void Discard(Raster raster)
     {
-        if (!raster.Page.IsShared && raster.Page != main && pages.Remove(raster.Page))
-            raster.Page.Dispose();
+        if (!raster.Page.Drop() || !pages.Remove(raster.Page))
+            return;
+        raster.Page.Dispose();
+        if (raster.Page == main)
+            main = null;
     }
 
     public void DiscardAll()
