@@ -5,7 +5,11 @@ namespace Tozzle.Platform;
 /// <summary>Lays rasters out on as few pages as it can, paints them on all cores, and owns the pages.</summary>
 internal sealed class RasterPress(GRContext? gpu)
 {
-    private const int MostHeight = 4096;
+    /// <summary>
+    /// A page's pixels and its image are alive together while it is uploaded, beside every image made before it, so
+    /// a tall page would raise the peak at the end of a load by as much as itself.
+    /// </summary>
+    private const int MostHeight = 2048;
 
     /// <summary>Anything larger wastes more of a shared page than the batching saves.</summary>
     private const int LargestShared = 360;
