@@ -27,8 +27,9 @@ internal static partial class Thrift
     /// <summary>
     /// The objects of past scenes died old, and the loading screen has a moment to spare for collecting them. It has
     /// another after the new scene's first frame, which builds its level: collected then, the level's objects are
-    /// promoted all at once, where the first collection in play would otherwise stop a frame to copy them. Then the C
-    /// library gives back what the painting left free.
+    /// promoted all at once, where the first collection in play would otherwise stop a frame to copy them. That
+    /// collection also hands back the regions that the build left empty, which the collector would otherwise keep for
+    /// the rest of the level. Then the C library gives back what the painting left free.
     /// </summary>
     public static void SweepAtEachLoad(Engine engine)
     {
@@ -39,7 +40,7 @@ internal static partial class Thrift
 
     private static void AfterFirstFrame()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GiveBack();
     }
 

@@ -18,7 +18,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Raster> ordered = [];
     private readonly RasterPress press = new(gpu);
-    private Task<List<RasterPage>>? painting;
+    private RasterPrinting? painting;
 
     public bool IsOnGpu => gpu is not null;
 
@@ -57,25 +57,25 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Whether the rasters are all ready to draw. What is left of their work is done here, on the thread that draws,
-    /// for about as long as it is given.
+    /// Whether the rasters are all ready to draw. The pages painted so far are uploaded here, on the thread that
+    /// draws, for about as long as it is given; given all the time there is, it waits for the rest.
     /// </summary>
     public bool Settle(TimeSpan given)
     {
         if (painting is null)
             return true;
-        if (given != TimeSpan.MaxValue && !painting.IsCompleted)
-            return false;
-
         var began = Stopwatch.GetTimestamp();
-        var pages = painting.GetAwaiter().GetResult();
-        while (pages.Count > 0 && Stopwatch.GetElapsedTime(began) < given)
+        while (
+            Stopwatch.GetElapsedTime(began) < given
+            && painting.Next(waits: given == TimeSpan.MaxValue) is { } page
+        )
         {
-            press.Upload(pages[^1]);
-            pages.RemoveAt(pages.Count - 1);
+            press.Upload(page);
+            painting.Release(page);
         }
-        if (pages.Count > 0)
+        if (!painting.IsDone)
             return false;
+        painting.Dispose();
         painting = null;
         return true;
     }
@@ -111,12 +111,8 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public void Clear()
     {
         // Painting that is thrown away may as well have failed.
-        if (painting is not null)
-        {
-            ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
-            if (painting.IsCompletedSuccessfully)
-                painting.Result.ForEach(page => page.Abandon());
-        }
+        painting?.Abandon();
+        painting?.Dispose();
         painting = null;
         rasters.Clear();
         press.DiscardAll();

@@ -17,7 +17,7 @@ internal sealed class RasterPage : IDisposable
     private SKBitmap? proof;
     private SKSizeI size;
     private SKPointI next;
-    private int count;
+    private int kept;
 
     public SKImage Image => image!;
 
@@ -26,7 +26,8 @@ internal sealed class RasterPage : IDisposable
 
     public SKShader Smooth => smooth ??= Sampled(SKFilterMode.Linear);
 
-    public bool IsShared => count > 1;
+    /// <summary>Notes that one of its rasters is needed no more; true once none is.</summary>
+    public bool Drop() => --kept == 0;
 
     public int Height => size.Height;
 
@@ -37,7 +38,7 @@ internal sealed class RasterPage : IDisposable
             next = new SKPointI(0, size.Height);
         (raster.Page, raster.Patch) = (this, SKRectI.Create(next, raster.Size));
         unpainted.Add(raster);
-        count++;
+        kept++;
         next.X = raster.Patch.Right;
         size = new SKSizeI(
             Math.Max(size.Width, raster.Patch.Right),
@@ -45,8 +46,21 @@ internal sealed class RasterPage : IDisposable
         );
     }
 
+    /// <summary>Whether it shows something already, which painting more onto it must keep.</summary>
+    public bool HasImage => image is not null;
+
+    /// <summary>What its pixels take while it is painted.</summary>
+    public long PrintingBytes => (long)(size.Width | 1) * (size.Height | 1) * 4;
+
     /// <summary>The work of painting what has been added, in pieces that can run side by side.</summary>
     public IEnumerable<Action> BeginPrinting()
+    {
+        Open();
+        return Bands();
+    }
+
+    /// <summary>Makes the pixels to paint on, with what the page showed before.</summary>
+    public void Open()
     {
         // Drivers compile other programs for sides that are powers of two; an odd side never is one.
         var pixels = proof = new SKBitmap(
@@ -59,10 +73,15 @@ internal sealed class RasterPage : IDisposable
             pixels.RowBytes
         );
         Dispose();
-        return from raster in unpainted
-            from top in Enumerable.Sequence(raster.Patch.Top, raster.Patch.Bottom - 1, Band)
-            select new Action(() => raster.Paint(pixels, top, Math.Min(top + Band, raster.Patch.Bottom)));
     }
+
+    /// <summary>The pieces of painting, each of which may run once the page is open.</summary>
+    public List<Action> Bands() =>
+        [
+            .. from raster in unpainted
+            from top in Enumerable.Sequence(raster.Patch.Top, raster.Patch.Bottom - 1, Band)
+            select new Action(() => raster.Paint(proof!, top, Math.Min(top + Band, raster.Patch.Bottom))),
+        ];
 
     public void EndPrinting(GRContext? gpu)
     {

@@ -5,7 +5,11 @@ namespace Tozzle.Platform;
 /// <summary>Lays rasters out on as few pages as it can, paints them on all cores, and owns the pages.</summary>
 internal sealed class RasterPress(GRContext? gpu)
 {
-    private const int MostHeight = 4096;
+    /// <summary>
+    /// A page's pixels and its image are alive together while it is uploaded, beside every image made before it, so
+    /// a tall page would raise the peak at the end of a load by as much as itself.
+    /// </summary>
+    private const int MostHeight = 2048;
 
     /// <summary>Anything larger wastes more of a shared page than the batching saves.</summary>
     private const int LargestShared = 360;
@@ -32,21 +36,11 @@ internal sealed class RasterPress(GRContext? gpu)
     }
 
     /// <summary>
-    /// Paints the rasters on other threads, using no more than the given share of the cores. The pages are the
-    /// press's own once <see cref="Upload"/> has been given each of them, on the thread that draws.
+    /// Paints the rasters on other threads, using no more than the given number of them. The pages are the press's
+    /// own once <see cref="Upload"/> has been given each of them, on the thread that draws.
     /// </summary>
-    public Task<List<RasterPage>> PrintInBackground(List<Raster> rasters, int threads)
-    {
-        var changed = LayOut(rasters);
-        var work = changed.SelectMany(page => page.BeginPrinting()).ToList();
-        return Task.Run(() =>
-        {
-            var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
-            Parallel.ForEach(work, options, paint => paint());
-            Parallel.ForEach(changed, options, page => page.Measure(gpu, inParallel: false));
-            return changed.ToList();
-        });
-    }
+    public RasterPrinting PrintInBackground(List<Raster> rasters, int threads) =>
+        new(LayOut(rasters), gpu, threads);
 
     public void Upload(RasterPage page)
     {
@@ -71,11 +65,14 @@ internal sealed class RasterPress(GRContext? gpu)
         return changed;
     }
 
-    /// <summary>Frees a raster's page, unless others need it.</summary>
+    /// <summary>Frees a raster's page once none of the rasters on it is needed.</summary>
     public void Discard(Raster raster)
     {
-        if (!raster.Page.IsShared && raster.Page != main && pages.Remove(raster.Page))
-            raster.Page.Dispose();
+        if (!raster.Page.Drop() || !pages.Remove(raster.Page))
+            return;
+        raster.Page.Dispose();
+        if (raster.Page == main)
+            main = null;
     }
 
     public void DiscardAll()
