@@ -7,9 +7,10 @@ internal sealed class RasterPress(GRContext? gpu)
 {
     /// <summary>
     /// A page's pixels and its image are alive together while it is uploaded, beside every image made before it, so
-    /// a tall page would raise the peak at the end of a load by as much as itself.
+    /// a tall page raises the peak at the end of a load by as much as itself; but each page more is a batch more in
+    /// every frame, and halving this cost more time in a frame than it saved memory.
     /// </summary>
-    private const int MostHeight = 2048;
+    private const int MostHeight = 4096;
 
     /// <summary>Anything larger wastes more of a shared page than the batching saves.</summary>
     private const int LargestShared = 360;
