@@ -36,7 +36,8 @@ internal sealed class Floor : IDisposable
         var canvas = window.Screen.Begin(window.Pixels);
         canvas.Clear(SKColors.Black);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        window.Screen.Present();
+        window.Screen.Send();
+        window.Screen.Show();
     }
 
     /// <summary>Called between levels, so that the floor sees the same machine as they do.</summary>

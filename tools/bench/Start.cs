@@ -26,7 +26,13 @@ internal readonly record struct Start(double Seconds, long PeakBytes)
     public static int Show(string subject)
     {
         if (subject == Game)
-            return Desktop.Program.Launch(game => Report(() => game.Frame(0)));
+            return Desktop.Program.Launch(game =>
+                Report(() =>
+                {
+                    game.Frame(0);
+                    game.Show();
+                })
+            );
 
         using var window = new Window(new WindowOptions { Size = Floor.WindowSize });
         using var floor = new Floor(window);

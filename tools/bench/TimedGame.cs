@@ -41,7 +41,7 @@ internal sealed class TimedGame(GameWindow window) : DrivenGame(window.Engine)
     {
         if (pacer is null)
             (pacer, loadBegan) = (new FramePacer(), Stopwatch.GetTimestamp());
-        window.Frame(pacer.Wait(Engine.Device.TargetFrameRate));
+        window.Frame(window.Wait(pacer));
         LastLoad = Stopwatch.GetElapsedTime(loadBegan).TotalSeconds;
     }
 }

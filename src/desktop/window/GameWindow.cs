@@ -9,6 +9,7 @@ internal sealed class GameWindow(Window window, Engine engine) : IDisposable
 
     private readonly EventPump events = new(window, engine);
     private readonly Painter painter = new(engine, window.Screen.Gpu);
+    private Action? show;
 
     public Window Window => window;
     public Engine Engine => engine;
@@ -18,8 +19,15 @@ internal sealed class GameWindow(Window window, Engine engine) : IDisposable
     {
         var pacer = new FramePacer();
         while (!engine.IsQuitting)
-            Frame(pacer.Wait(engine.Device.TargetFrameRate));
+            Frame(Wait(pacer));
     }
+
+    /// <summary>Waits for the next frame's turn, and returns the seconds since the last one began.</summary>
+    public float Wait(FramePacer pacer) =>
+        pacer.Wait(engine.Device.TargetFrameRate, beforeSleeping: show ??= Show);
+
+    /// <summary>Puts the last frame's picture on the screen now rather than at the next frame.</summary>
+    public void Show() => window.Screen.Show();
 
     /// <summary>
     /// Has the graphics card's driver compile its programs for drawing, which the first frame would wait for, one by
@@ -34,7 +42,10 @@ internal sealed class GameWindow(Window window, Engine engine) : IDisposable
             window.Screen.Gpu?.Flush(submit: true, synchronous: true);
     }
 
-    /// <summary>Runs and shows one frame, for a caller that keeps the time itself.</summary>
+    /// <summary>
+    /// Runs one frame, for a caller that keeps the time itself. Its picture goes up at the next frame, or at
+    /// <see cref="Show"/>: the one before is shown here, since it was drawing while this one was worked out.
+    /// </summary>
     public void Frame(double seconds)
     {
         events.Pump();
@@ -48,7 +59,8 @@ internal sealed class GameWindow(Window window, Engine engine) : IDisposable
         var canvas = window.Screen.Begin(pixels);
         canvas.Clear(Bars);
         painter.Paint(canvas, new Letterbox(pixels).Area);
-        window.Screen.Present();
+        window.Screen.Show();
+        window.Screen.Send();
     }
 
     public void Dispose() => painter.Dispose();

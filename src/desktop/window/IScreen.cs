@@ -14,5 +14,9 @@ internal interface IScreen : IDisposable
     /// <summary>The canvas for the next picture, which covers the window's pixels.</summary>
     SKCanvas Begin(SKSizeI pixels);
 
-    void Present();
+    /// <summary>Hands the picture drawn on the canvas over to be shown. It may still be drawing when this returns.</summary>
+    void Send();
+
+    /// <summary>Puts the picture last sent on the screen once it is all drawn; does nothing if it is there already.</summary>
+    void Show();
 }

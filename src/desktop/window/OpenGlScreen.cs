@@ -13,14 +13,17 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
+    private readonly delegate* unmanaged<void> startDrawing;
     private SKSurface? surface;
     private SKSizeI size;
+    private bool isSent;
 
     private OpenGlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
         this.window = window;
         this.gl = gl;
         this.context = context;
+        startDrawing = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     public string Description => "OpenGL";
@@ -73,10 +76,21 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return surface.Canvas;
     }
 
-    public void Present()
+    // Skia only queues the commands: without a flush of OpenGL's own, a driver that draws on the processor would
+    // start on them only when the picture is shown, and the game would wait for all of the drawing there.
+    public void Send()
     {
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        if (startDrawing is not null)
+            startDrawing();
+        isSent = true;
+    }
+
+    public void Show()
+    {
+        if (isSent)
+            SDL_GL_SwapWindow(window);
+        isSent = false;
     }
 
     public void Dispose()

@@ -35,11 +35,14 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         return surface.Canvas;
     }
 
-    public void Present()
+    // The processor has drawn the picture already, so there is nothing to wait for.
+    public void Send()
     {
         SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
     }
+
+    public void Show() { }
 
     public void Dispose()
     {
