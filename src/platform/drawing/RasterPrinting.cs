@@ -10,8 +10,11 @@ namespace Tozzle.Platform;
 /// </summary>
 internal sealed class RasterPrinting : IDisposable
 {
-    /// <summary>About two pages of the tallest kind, so that the threads rarely wait for the one that uploads.</summary>
-    private const long MostBytesPainting = 24 << 20;
+    /// <summary>
+    /// Under a page of the tallest kind, which is painted alone: the next would be alive beside it and its image while
+    /// it uploads, and the threads wait less for that than a load has to spare.
+    /// </summary>
+    private const long MostBytesPainting = 16 << 20;
 
     private readonly List<RasterPage> pages;
     private readonly BlockingCollection<RasterPage> done = [];
