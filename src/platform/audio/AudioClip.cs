@@ -2,20 +2,33 @@ using System.Runtime.InteropServices;
 
 namespace Tozzle.Platform;
 
-/// <summary>A stereo sound whose length is known at once, and which is synthesised only if it is to be heard.</summary>
+/// <summary>
+/// A stereo sound whose length is known at once, and which is made only if it is to be heard. A short one is
+/// synthesised whole and kept; a long one is performed as it plays, and never kept whole.
+/// </summary>
 public sealed class AudioClip
 {
     /// <summary>Frames a second; a frame is a left and a right sample.</summary>
     public const int Rate = 44100;
 
-    private readonly Lazy<Task<short[]>> samples;
+    private readonly Lazy<Task<short[]>>? samples;
+    private readonly Func<Action<Span<Vector2>>>? perform;
 
     /// <param name="synthesise">Fills silent frames (X left, Y right, -1 to 1), on a thread of its own.</param>
     public AudioClip(string name, float seconds, Action<Span<Vector2>> synthesise)
+        : this(name, seconds) => samples = new(() => Task.Run(() => Render(synthesise)));
+
+    /// <param name="perform">
+    /// Starts a performance from the top, on a thread of its own: each call of what it returns fills the next
+    /// silent frames, going on past the end of the clip for as long as it loops.
+    /// </param>
+    public AudioClip(string name, float seconds, Func<Action<Span<Vector2>>> perform)
+        : this(name, seconds) => this.perform = perform;
+
+    private AudioClip(string name, float seconds)
     {
         Name = name;
         Frames = Math.Max(1, (int)Math.Round((double)seconds * Rate));
-        samples = new(() => Task.Run(() => Render(synthesise)));
     }
 
     public string Name { get; }
@@ -25,8 +38,12 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / Rate;
 
-    /// <summary>Starts the synthesis, once. The result holds left and right samples in turn.</summary>
-    public Task<short[]> Prepare() => samples.Value;
+    /// <summary>Starts the synthesis of a kept clip, once. The result holds left and right samples in turn.</summary>
+    public Task<short[]> Prepare() =>
+        samples?.Value ?? throw new InvalidOperationException($"{Name} is performed as it plays, not kept");
+
+    internal FrameSource Open(bool loop) =>
+        perform is null ? new KeptFrames(Prepare(), loop) : new LiveFrames(perform, Frames, loop);
 
     public override string ToString() => Name;
 

@@ -6,18 +6,15 @@ public sealed class Voice
     // A jump in volume is heard as a click, so the gain takes ten milliseconds to follow.
     private const float GainStep = 100f / AudioClip.Rate;
 
-    private readonly Task<short[]> clip;
-    private readonly bool loop;
+    private readonly FrameSource frames;
     private volatile bool stopped;
     private bool hasBegun;
     private float gain;
-    private int position;
 
     internal Voice(AudioClip clip, float volume, bool loop)
     {
-        this.clip = clip.Prepare();
+        frames = clip.Open(loop);
         Volume = volume;
-        this.loop = loop;
     }
 
     public float Volume { get; set; }
@@ -27,28 +24,39 @@ public sealed class Voice
     /// <summary>Adds the next frames to the mix, and says whether more will follow.</summary>
     internal bool AddTo(Span<Vector2> mix)
     {
-        // A clip that is still being synthesised starts late, and whole.
-        if (!clip.IsCompletedSuccessfully)
-            return !clip.IsCompleted && !stopped;
+        var goesOn = Add(mix);
+        if (!goesOn)
+            frames.Close();
+        return goesOn;
+    }
 
-        var samples = clip.Result;
+    private bool Add(Span<Vector2> mix)
+    {
+        // A clip that is still being made starts late, and whole.
+        if (!frames.IsReady)
+            return !frames.HasFailed && !stopped;
+
         if (!hasBegun)
         {
             // A clip that begins in silence starts at its volume. One that begins inside a wave, as a loop
             // whose end runs into its start does, fades in: a jump from silence is heard as a click.
             hasBegun = true;
-            gain = samples[0] == 0 && samples[1] == 0 ? Volume : 0;
+            gain = frames.First == Vector2.Zero ? Volume : 0;
         }
         var stopping = stopped;
         var target = stopping ? 0 : Volume;
-        foreach (ref var frame in mix)
+        Span<Vector2> taken = stackalloc Vector2[256];
+        for (var done = 0; done < mix.Length; )
         {
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            frame += new Vector2(samples[position], samples[position + 1]) * (gain / short.MaxValue);
-            position = (position + 2) % samples.Length;
-            if (position == 0 && !loop)
-                return false;
+            var count = frames.Read(taken[..Math.Min(taken.Length, mix.Length - done)]);
+            if (count == 0)
+                break;
+            foreach (var frame in taken[..count])
+            {
+                gain += Math.Clamp(target - gain, -GainStep, GainStep);
+                mix[done++] += frame * gain;
+            }
         }
-        return !stopping || gain > 0;
+        return !frames.IsOver && (!stopping || gain > 0);
     }
 }

@@ -7,18 +7,30 @@ public sealed class SoundTests
     private const int Second = AudioClip.Rate;
 
     [Fact]
-    public async Task The_music_is_long_never_silent_and_loops_without_a_seam()
+    public void The_music_is_long_never_silent_and_goes_round_without_a_seam()
     {
-        var music = await LeftChannel(SoundTable.Clips(NameMusic.Background)[0]);
-        Assert.True(music.Length >= 45 * Second);
+        const string path = "sound/scores/background.score";
+        var score = ScoreReader.Read(path, Assets.ReadText(path));
+        var round = SoundTable.Clips(NameMusic.Background)[0].Frames;
+        var played = new Vector2[round + 5 * Second];
+        Concert.Of(score)()(played);
+
+        var music = Array.ConvertAll(played, frame => frame.X);
+        Assert.True(round >= 45 * Second);
         Assert.InRange(music.Max(Math.Abs), 0.3f, 0.7f);
         Assert.All(music.Chunk(Second), second => Assert.InRange(Loudness(second), 0.02f, 0.2f));
 
         // A click is a sudden bend in the wave: the seam may bend no more than the music just before it.
-        var before = music[^500..];
-        float[] seam = [.. music[^2..], .. music[..2]];
-        Assert.True(SharpestBend(seam) <= SharpestBend(before));
-        Assert.InRange(Loudness(music[..40]) / Loudness(before), 0.25f, 4);
+        var before = music[(round - 500)..round];
+        Assert.True(SharpestBend(music[(round - 2)..(round + 2)]) <= SharpestBend(before));
+        Assert.InRange(Loudness(music[round..(round + 40)]) / Loudness(before), 0.25f, 4);
+
+        // The second round sounds as the first, but for what still rings from the end of the first.
+        var (first, second) = (
+            music[(3 * Second)..(5 * Second)],
+            music[(round + 3 * Second)..(round + 5 * Second)]
+        );
+        Assert.InRange(Loudness(second) / Loudness(first), 0.8f, 1.25f);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tozzle.Platform.Tests;
 
 public sealed class MixerTests
@@ -65,6 +67,66 @@ public sealed class MixerTests
         ready.Set();
         await clip.Prepare();
         Assert.Equal(0.5f, Listen(100)[1], 0.001f);
+    }
+
+    [Fact]
+    public void A_performed_clip_holds_nothing_up_while_it_warms_up_and_then_starts_from_its_beginning()
+    {
+        using var ready = new ManualResetEventSlim();
+        var clip = new AudioClip("live", 1, () => ready.Wait(10_000) ? Count(1e-5f) : _ => { });
+        mixer.Play(clip, 1, loop: false);
+        Assert.All(Listen(100), sample => Assert.Equal(0, sample));
+
+        ready.Set();
+        var heard = 0f;
+        Assert.True(SpinWait.SpinUntil(() => (heard = Listen(1)[0]) != 0, 10_000));
+        Assert.Equal(1e-5f, heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_performance_is_read_in_order_as_it_is_made_and_ends_with_its_clip_or_goes_on(bool loop)
+    {
+        var (blocks, play) = (0, Count(1));
+        var frames = new LiveFrames(
+            () =>
+                block =>
+                {
+                    play(block);
+                    Interlocked.Increment(ref blocks);
+                },
+            length: 100_000,
+            loop
+        );
+
+        var expected = loop ? 250_000 : 100_000;
+        List<float> heard = [];
+        var (taken, waited) = (new Vector2[3000], Stopwatch.StartNew());
+        while (heard.Count < expected && !frames.IsOver && waited.Elapsed.TotalSeconds < 10)
+            heard.AddRange(taken[..frames.Read(taken)].Select(frame => frame.X));
+        Assert.Equal(Enumerable.Range(0, expected).Select(i => (float)i), heard.Take(expected));
+        Assert.Equal(!loop, frames.IsOver);
+        if (!loop)
+            Assert.Equal(expected, heard.Count);
+
+        // Closed, it stops performing.
+        frames.Close();
+        Thread.Sleep(200);
+        var performed = Volatile.Read(ref blocks);
+        Thread.Sleep(200);
+        Assert.Equal(performed, Volatile.Read(ref blocks));
+    }
+
+    // Frames that count up from 0, a step at each.
+    private static Action<Span<Vector2>> Count(float step)
+    {
+        var next = 0;
+        return block =>
+        {
+            foreach (ref var frame in block)
+                frame = new Vector2(next++ * step);
+        };
     }
 
     private static async Task<AudioClip> Clip(float seconds, Func<int, float> wave)
