@@ -13,7 +13,7 @@ public sealed partial class Painter
     private SceneObject? hidden;
     private bool isForgetting;
     private bool isSparing;
-    private readonly HashSet<Sprite> spared = [];
+    private readonly Dictionary<Sprite, List<float>> spared = [];
     private (SceneObject? Scene, float Height) aheadFor;
 
     private void PrepareComing(SKRect area)
@@ -37,7 +37,8 @@ public sealed partial class Painter
     /// <summary>
     /// Under a cover, the loaded scene's images are not needed, and holding them beside the coming scene's would cost
     /// memory. Those that share a page with what persists go only when the coming scene's images replace them, and
-    /// those of the pictures that persists shows too, as the loading screen's cast wears the level's faces, stay.
+    /// those of the pictures that persists shows too, at the sizes it shows them, stay: the loading screen's cast
+    /// wears the level's faces.
     /// </summary>
     private void Hide(SceneObject scene)
     {
@@ -63,8 +64,9 @@ public sealed partial class Painter
         {
             var view = engine.Scenes.Camera.View;
             Aim(canvas, area, view.Center, area.Height / view.Height);
-            Prepare(coming, isNew: true);
             Prepare(engine.Scenes.Persistent, isNew: true);
+            rasters.SetApart();
+            Prepare(coming, isNew: true);
         });
         isPreparing = false;
         (rasters, worldToPixels) = (current, aim);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tozzle.Platform;
 
 // What a renderer can ask of the painter.
@@ -37,13 +39,12 @@ public sealed partial class Painter
         var density = zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
         if (isSparing)
         {
-            spared.Add(sprite);
+            (CollectionsMarshal.GetValueRefOrAddDefault(spared, sprite, out _) ??= []).Add(density);
             return;
         }
         if (isForgetting)
         {
-            if (!spared.Contains(sprite))
-                rasters.Forget(sprite);
+            rasters.Forget(sprite, spared.GetValueOrDefault(sprite));
             return;
         }
         if (isPreparing)

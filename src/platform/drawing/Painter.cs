@@ -83,9 +83,10 @@ public sealed partial class Painter : IDisposable
             return;
 
         isPreparing = true;
+        Prepare(engine.Scenes.Persistent, isNew: false);
+        rasters.SetApart();
         if (engine.Scenes.Root != hidden)
             Prepare(engine.Scenes.Root, isNew: false);
-        Prepare(engine.Scenes.Persistent, isNew: false);
         isPreparing = false;
         preparedRevision = engine.Scenes.Revision;
         rasters.Deliver();

@@ -17,6 +17,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Raster> ordered = [];
+    private int apart;
     private readonly RasterPress press = new(gpu);
     private RasterPrinting? painting;
 
@@ -41,10 +42,17 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// Has what is ordered from here on laid out on pages of its own, away from what was ordered before: what
+    /// outlives a scene, ordered first, then keeps none of the scene's pages alive once the scene has gone.
+    /// </summary>
+    public void SetApart() => apart = ordered.Count;
+
     public void Deliver()
     {
         Settle(TimeSpan.MaxValue);
-        press.Print(ordered);
+        press.Print(ordered, apart);
+        apart = 0;
         ordered.Clear();
     }
 
@@ -52,7 +60,8 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public void DeliverInBackground()
     {
         Settle(TimeSpan.MaxValue);
-        painting = press.PrintInBackground(ordered, BackgroundThreads);
+        painting = press.PrintInBackground(ordered, apart, BackgroundThreads);
+        apart = 0;
         ordered.Clear();
     }
 
@@ -101,11 +110,31 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>Whether rasters have been ordered that nothing has delivered yet.</summary>
     public bool HasOrders => ordered.Count > 0;
 
-    public void Forget(Sprite sprite)
+    /// <summary>Lets go of a sprite's rasters, but for those of the densities kept.</summary>
+    public void Forget(Sprite sprite, List<float>? keeping = null)
     {
         Settle(TimeSpan.MaxValue);
-        if (rasters.Remove(sprite, out var known))
-            known.FindAll(raster => !ordered.Remove(raster)).ForEach(press.Discard);
+        if (!rasters.TryGetValue(sprite, out var known))
+            return;
+        var gone = keeping is null ? known : Unkept(sprite, known, keeping);
+        if (gone.Count == known.Count)
+            rasters.Remove(sprite);
+        else
+            known.RemoveAll(gone.Contains);
+        gone.FindAll(raster => !Unorder(raster)).ForEach(press.Discard);
+    }
+
+    private static List<Raster> Unkept(Sprite sprite, List<Raster> known, List<float> keeping) =>
+        known.FindAll(raster => !keeping.Exists(density => raster.Has(Raster.Limit(sprite, density))));
+
+    private bool Unorder(Raster raster)
+    {
+        var at = ordered.IndexOf(raster);
+        if (at < 0)
+            return false;
+        ordered.RemoveAt(at);
+        apart -= at < apart ? 1 : 0;
+        return true;
     }
 
     public void Clear()

@@ -27,9 +27,13 @@ internal sealed class RasterPress(GRContext? gpu)
     private readonly HashSet<RasterPage> pages = [];
     private RasterPage? main;
 
-    public void Print(List<Raster> rasters)
+    /// <param name="rasters">What to print.</param>
+    /// <param name="apart">Where the rasters that go on pages of their own begin.</param>
+    public void Print(List<Raster> rasters, int apart)
     {
-        var changed = LayOut(rasters);
+        if (rasters.Count == 0)
+            return;
+        var changed = LayOut(rasters, apart);
         Parallel.Invoke([.. changed.SelectMany(page => page.BeginPrinting())]);
         foreach (var page in changed)
             page.EndPrinting(gpu);
@@ -40,8 +44,8 @@ internal sealed class RasterPress(GRContext? gpu)
     /// Paints the rasters on other threads, using no more than the given number of them. The pages are the press's
     /// own once <see cref="Upload"/> has been given each of them, on the thread that draws.
     /// </summary>
-    public RasterPrinting PrintInBackground(List<Raster> rasters, int threads) =>
-        new(LayOut(rasters), gpu, threads);
+    public RasterPrinting PrintInBackground(List<Raster> rasters, int apart, int threads) =>
+        new(LayOut(rasters, apart), gpu, threads);
 
     public void Upload(RasterPage page)
     {
@@ -49,11 +53,20 @@ internal sealed class RasterPress(GRContext? gpu)
         pages.Add(page);
     }
 
-    private HashSet<RasterPage> LayOut(List<Raster> rasters)
+    private HashSet<RasterPage> LayOut(List<Raster> rasters, int apart)
     {
         HashSet<RasterPage> changed = [];
-        var joins = rasters.Count >= FewestToJoin && main is not { Height: > TallestToCopy };
-        var shared = joins ? main : null;
+        if (apart > 0)
+            Place(rasters[..apart], changed, shared: null);
+        var joins = rasters.Count - apart >= FewestToJoin && main is not { Height: > TallestToCopy };
+        var last = Place(apart > 0 ? rasters[apart..] : rasters, changed, joins ? main : null);
+        main = joins ? last : main;
+        return changed;
+    }
+
+    /// <summary>Lays rasters out tallest first, from the given shared page on, and returns the last shared page.</summary>
+    private static RasterPage? Place(List<Raster> rasters, HashSet<RasterPage> changed, RasterPage? shared)
+    {
         foreach (var raster in rasters.OrderByDescending(raster => raster.Size.Height))
         {
             if (Math.Max(raster.Size.Width, raster.Size.Height) > LargestShared)
@@ -62,8 +75,7 @@ internal sealed class RasterPress(GRContext? gpu)
                 (shared = shared is { Height: <= MostHeight - LargestShared } ? shared : new()).Add(raster);
             changed.Add(raster.Page);
         }
-        main = joins ? shared : main;
-        return changed;
+        return shared;
     }
 
     /// <summary>Frees a raster's page once none of the rasters on it is needed.</summary>
