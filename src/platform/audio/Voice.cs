@@ -38,8 +38,8 @@ public sealed class Voice
 
         if (!hasBegun)
         {
-            // A clip that begins in silence starts at its volume. One that begins inside a wave, as a loop
-            // whose end runs into its start does, fades in: a jump from silence is heard as a click.
+            // A clip that begins in silence starts at its volume. One that begins inside a wave fades in: a jump
+            // from silence is heard as a click.
             hasBegun = true;
             gain = frames.First == Vector2.Zero ? Volume : 0;
         }
