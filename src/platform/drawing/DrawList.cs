@@ -5,15 +5,19 @@ internal sealed class DrawList
 {
     public List<Item> Items { get; } = [];
 
-    public void Fill(params ReadOnlySpan<SceneObject> roots)
+    /// <param name="scene">The scene's tree, if it is seen.</param>
+    /// <param name="lasting">What outlives the scene, whose items say so.</param>
+    public void Fill(SceneObject? scene, SceneObject? lasting = null)
     {
         Items.Clear();
-        foreach (var root in roots)
-            Visit(root, default, 1, null);
+        if (scene is not null)
+            Visit(scene, default, 1, null, lasts: false);
+        if (lasting is not null)
+            Visit(lasting, default, 1, null, lasts: true);
         Items.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Index - b.Index);
     }
 
-    private void Visit(SceneObject each, Depth depth, float opacity, Mask? mask)
+    private void Visit(SceneObject each, Depth depth, float opacity, Mask? mask, bool lasts)
     {
         opacity *= each.Opacity;
         if (!each.IsActive || opacity <= 0)
@@ -26,11 +30,18 @@ internal sealed class DrawList
         for (var i = 0; i < each.Components.Count; i++)
         {
             if (each.Components[i] is Renderer { IsEnabled: true, Alpha: > 0 } renderer)
-                Items.Add(new Item(renderer, opacity, mask, depth.Rank, Items.Count));
+                Items.Add(new Item(renderer, opacity, mask, lasts, depth.Rank, Items.Count));
         }
         for (var i = 0; i < each.Children.Count; i++)
-            Visit(each.Children[i], depth, opacity, mask);
+            Visit(each.Children[i], depth, opacity, mask, lasts);
     }
 
-    public readonly record struct Item(Renderer Renderer, float Opacity, Mask? Mask, long Rank, int Index);
+    public readonly record struct Item(
+        Renderer Renderer,
+        float Opacity,
+        Mask? Mask,
+        bool Lasts,
+        long Rank,
+        int Index
+    );
 }

@@ -11,9 +11,6 @@ public sealed partial class Painter
 
     private RasterCache? ahead;
     private SceneObject? hidden;
-    private bool isForgetting;
-    private bool isSparing;
-    private readonly Dictionary<Sprite, List<float>> spared = [];
     private (SceneObject? Scene, float Height) aheadFor;
 
     private void PrepareComing(SKRect area)
@@ -21,35 +18,29 @@ public sealed partial class Painter
         var ready = ahead?.Settle(UploadingTime) == true ? ahead : null;
         if (!engine.Scenes.IsCovered)
             hidden = null;
-        else if (ready is not null)
+        else
         {
-            Replace(ready, aheadFor);
-            (ahead, preparedRevision) = (null, -1);
+            if (hidden != engine.Scenes.Root)
+                Hide(engine.Scenes.Root);
+            if (ready is not null)
+            {
+                Replace(ready, aheadFor);
+                (ahead, preparedRevision) = (null, -1);
+            }
         }
         if (!PreparesAhead || engine.Scenes.Coming is not { } coming || aheadFor == (coming, viewport.Height))
             return;
-
         PrepareAhead(coming, area);
-        if (engine.Scenes.IsCovered)
-            Hide(engine.Scenes.Root);
     }
 
     /// <summary>
-    /// Under a cover, the loaded scene's images are not needed, and holding them beside the coming scene's would cost
-    /// memory. Those that share a page with what persists go only when the coming scene's images replace them, and
-    /// those of the pictures that persists shows too, at the sizes it shows them, stay: the loading screen's cast
-    /// wears the level's faces.
+    /// Under a cover, the loaded scene is not drawn, and its images would only take memory beside the coming scene's:
+    /// they go at once. Should the cover lift on the same scene, its images are made again.
     /// </summary>
     private void Hide(SceneObject scene)
     {
         hidden = scene;
-        isPreparing = isSparing = true;
-        Prepare(engine.Scenes.Persistent, isNew: true);
-        isSparing = false;
-        isForgetting = true;
-        Prepare(scene, isNew: true);
-        isPreparing = isForgetting = false;
-        spared.Clear();
+        Replace(new RasterCache(gpu), default);
     }
 
     // Apart, so that a frame with no scene coming makes no closure.
@@ -64,8 +55,6 @@ public sealed partial class Painter
         {
             var view = engine.Scenes.Camera.View;
             Aim(canvas, area, view.Center, area.Height / view.Height);
-            Prepare(engine.Scenes.Persistent, isNew: true);
-            rasters.SetApart();
             Prepare(coming, isNew: true);
         });
         isPreparing = false;

@@ -30,7 +30,7 @@ public sealed partial class Painter
     private int rehearsed;
     private int framesUnrehearsed;
 
-    private bool HasRehearsed => !rasters.IsOnGpu || rehearsed == 2 * Ways.Length;
+    private bool HasRehearsed => gpu is null || rehearsed == 2 * Ways.Length;
 
     /// <summary>
     /// Tries the next way of drawing on a canvas that is not shown, such as a window's before it presents, and

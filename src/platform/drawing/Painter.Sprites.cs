@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tozzle.Platform;
 
 // What a renderer can ask of the painter.
@@ -26,7 +24,7 @@ public sealed partial class Painter
     {
         var toPixels = toWorld * worldToPixels;
         var isSeen = toPixels.GetDeterminant() != 0 && sprite.Bounds.Transformed(toPixels).Overlaps(viewport);
-        if (sprite.PixelBounds.IsEmpty || !(isSeen || isPreparing || isForgetting))
+        if (sprite.PixelBounds.IsEmpty || !(isSeen || isPreparing))
             return;
         if (isTracing)
         {
@@ -37,16 +35,6 @@ public sealed partial class Painter
         var scale = toWorld.AxisLengths();
         var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
         var density = zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
-        if (isSparing)
-        {
-            (CollectionsMarshal.GetValueRefOrAddDefault(spared, sprite, out _) ??= []).Add(density);
-            return;
-        }
-        if (isForgetting)
-        {
-            rasters.Forget(sprite, spared.GetValueOrDefault(sprite));
-            return;
-        }
         if (isPreparing)
         {
             rasters.Order(sprite, density);

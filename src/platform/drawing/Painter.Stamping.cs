@@ -14,7 +14,7 @@ public sealed partial class Painter
 
     private void Stamp(Raster raster, in Matrix3x2 toPixels, Color tint, bool isExact)
     {
-        if (!rasters.IsOnGpu)
+        if (gpu is null)
         {
             SetMatrix(toPixels);
             Ink(Color.White.WithAlpha(tint.A), TintFilter(tint));

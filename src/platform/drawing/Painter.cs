@@ -7,13 +7,21 @@ public sealed partial class Painter : IDisposable
 {
     private readonly Engine engine;
     private readonly GRContext? gpu;
+
+    /// <summary>The images of the scene shown.</summary>
+    private RasterCache sceneRasters;
+
+    /// <summary>The images of what outlives each scene, which a new scene has no need to paint again.</summary>
+    private readonly RasterCache lastingRasters;
+
+    /// <summary>Where what is drawn or prepared now finds its images: one of the above, or the coming scene's.</summary>
     private RasterCache rasters;
     private readonly DrawList drawList = new();
     private SKCanvas canvas = null!;
     private Rect viewport;
     private Matrix3x2 worldToPixels;
     private (SceneObject? Scene, float Height) cachedFor;
-    private (SceneObject? Scene, float Height) rastersFor;
+    private (SceneObject? Scene, float Height) sceneRastersFor;
     private int preparedRevision = -1;
     private bool isPreparing;
 
@@ -23,7 +31,8 @@ public sealed partial class Painter : IDisposable
     {
         this.engine = engine;
         this.gpu = gpu;
-        rasters = new RasterCache(gpu);
+        rasters = sceneRasters = new RasterCache(gpu);
+        lastingRasters = new RasterCache(gpu);
     }
 
     /// <summary>Whether hidden things are rasterised as soon as they join the scene. A still picture needs none.</summary>
@@ -38,18 +47,19 @@ public sealed partial class Painter : IDisposable
         PrepareComing(area);
         RefreshImages();
         Rehearse();
-        if (engine.Scenes.Root != hidden)
-            drawList.Fill(engine.Scenes.Root, engine.Scenes.Persistent);
-        else
-            drawList.Fill(engine.Scenes.Persistent);
+        drawList.Fill(engine.Scenes.Root != hidden ? engine.Scenes.Root : null, engine.Scenes.Persistent);
         DrawAll(area);
-        if (rasters.HasOrders)
-            rasters.Deliver();
+        foreach (var lacking in (ReadOnlySpan<RasterCache>)[sceneRasters, lastingRasters])
+        {
+            if (lacking.HasOrders)
+                lacking.Deliver();
+        }
     }
 
     public void Dispose()
     {
-        rasters.Dispose();
+        sceneRasters.Dispose();
+        lastingRasters.Dispose();
         ahead?.Dispose();
         ForgetTints();
         paint.Dispose();
@@ -74,7 +84,7 @@ public sealed partial class Painter : IDisposable
             preparedRevision = -1;
             ForgetTints();
         }
-        if (rastersFor != cachedFor && !engine.Scenes.IsCovered)
+        if (sceneRastersFor != cachedFor && !engine.Scenes.IsCovered)
         {
             Replace(TakeAhead(cachedFor) ?? new RasterCache(gpu), cachedFor);
             preparedRevision = -1;
@@ -83,19 +93,25 @@ public sealed partial class Painter : IDisposable
             return;
 
         isPreparing = true;
-        Prepare(engine.Scenes.Persistent, isNew: false);
-        rasters.SetApart();
+        rasters = lastingRasters;
+        // Whenever the scene's images are made afresh, those that no longer last go.
+        if (preparedRevision < 0)
+            lastingRasters.Renew(() => Prepare(engine.Scenes.Persistent, isNew: true));
+        else
+            Prepare(engine.Scenes.Persistent, isNew: false);
+        rasters = sceneRasters;
         if (engine.Scenes.Root != hidden)
             Prepare(engine.Scenes.Root, isNew: false);
         isPreparing = false;
         preparedRevision = engine.Scenes.Revision;
-        rasters.Deliver();
+        lastingRasters.Deliver();
+        sceneRasters.Deliver();
     }
 
     private void Replace(RasterCache images, (SceneObject? Scene, float Height) scene)
     {
-        rasters.Dispose();
-        (rasters, rastersFor) = (images, scene);
+        sceneRasters.Dispose();
+        (rasters, sceneRasters, sceneRastersFor) = (images, images, scene);
     }
 
     private void Prepare(SceneObject each, bool isNew)
@@ -113,8 +129,9 @@ public sealed partial class Painter : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.Save();
-        foreach (var (renderer, opacity, mask, _, _) in drawList.Items)
+        foreach (var (renderer, opacity, mask, lasts, _, _) in drawList.Items)
         {
+            rasters = lasts ? lastingRasters : sceneRasters;
             if (mask != clippedBy)
                 ClipTo(clippedBy = mask);
             renderer.Draw(
@@ -125,6 +142,7 @@ public sealed partial class Painter : IDisposable
         }
         batch.Flush(canvas);
         canvas.RestoreToCount(saved);
+        rasters = sceneRasters;
     }
 
     private void ClipTo(Mask? mask)

@@ -17,11 +17,9 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Raster> ordered = [];
-    private int apart;
     private readonly RasterPress press = new(gpu);
     private RasterPrinting? painting;
-
-    public bool IsOnGpu => gpu is not null;
+    private HashSet<Raster>? renewed;
 
     /// <summary>Asks for a raster, to be made together with others by <see cref="Deliver"/>.</summary>
     public Raster Order(Sprite sprite, float density)
@@ -32,27 +30,39 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
             foreach (var made in known)
             {
                 if (made.Has(density))
-                    return made;
+                    return Renewed(made);
             }
         }
         var raster = new Raster(sprite, density);
         if (!rasters.TryAdd(sprite, [raster]))
             rasters[sprite].Add(raster);
         ordered.Add(raster);
-        return raster;
+        return Renewed(raster);
     }
 
-    /// <summary>
-    /// Has what is ordered from here on laid out on pages of its own, away from what was ordered before: what
-    /// outlives a scene, ordered first, then keeps none of the scene's pages alive once the scene has gone.
-    /// </summary>
-    public void SetApart() => apart = ordered.Count;
+    /// <summary>Keeps only the rasters that are ordered meanwhile, and delivers those it lacks.</summary>
+    public void Renew(Action order)
+    {
+        Settle(TimeSpan.MaxValue);
+        renewed = [];
+        order();
+        foreach (var (sprite, known) in rasters.ToList())
+        {
+            var gone = known.FindAll(raster => !renewed.Contains(raster));
+            gone.ForEach(Discard);
+            if (gone.Count == known.Count)
+                rasters.Remove(sprite);
+            else
+                known.RemoveAll(gone.Contains);
+        }
+        renewed = null;
+        Deliver();
+    }
 
     public void Deliver()
     {
         Settle(TimeSpan.MaxValue);
-        press.Print(ordered, apart);
-        apart = 0;
+        press.Print(ordered);
         ordered.Clear();
     }
 
@@ -60,8 +70,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public void DeliverInBackground()
     {
         Settle(TimeSpan.MaxValue);
-        painting = press.PrintInBackground(ordered, apart, BackgroundThreads);
-        apart = 0;
+        painting = press.PrintInBackground(ordered, BackgroundThreads);
         ordered.Clear();
     }
 
@@ -110,31 +119,24 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>Whether rasters have been ordered that nothing has delivered yet.</summary>
     public bool HasOrders => ordered.Count > 0;
 
-    /// <summary>Lets go of a sprite's rasters, but for those of the densities kept.</summary>
-    public void Forget(Sprite sprite, List<float>? keeping = null)
+    /// <summary>Lets go of a sprite's rasters.</summary>
+    public void Forget(Sprite sprite)
     {
         Settle(TimeSpan.MaxValue);
-        if (!rasters.TryGetValue(sprite, out var known))
-            return;
-        var gone = keeping is null ? known : Unkept(sprite, known, keeping);
-        if (gone.Count == known.Count)
-            rasters.Remove(sprite);
-        else
-            known.RemoveAll(gone.Contains);
-        gone.FindAll(raster => !Unorder(raster)).ForEach(press.Discard);
+        if (rasters.Remove(sprite, out var known))
+            known.ForEach(Discard);
     }
 
-    private static List<Raster> Unkept(Sprite sprite, List<Raster> known, List<float> keeping) =>
-        known.FindAll(raster => !keeping.Exists(density => raster.Has(Raster.Limit(sprite, density))));
-
-    private bool Unorder(Raster raster)
+    private Raster Renewed(Raster raster)
     {
-        var at = ordered.IndexOf(raster);
-        if (at < 0)
-            return false;
-        ordered.RemoveAt(at);
-        apart -= at < apart ? 1 : 0;
-        return true;
+        renewed?.Add(raster);
+        return raster;
+    }
+
+    private void Discard(Raster raster)
+    {
+        if (!ordered.Remove(raster))
+            press.Discard(raster);
     }
 
     public void Clear()

@@ -27,13 +27,11 @@ internal sealed class RasterPress(GRContext? gpu)
     private readonly HashSet<RasterPage> pages = [];
     private RasterPage? main;
 
-    /// <param name="rasters">What to print.</param>
-    /// <param name="apart">Where the rasters that go on pages of their own begin.</param>
-    public void Print(List<Raster> rasters, int apart)
+    public void Print(List<Raster> rasters)
     {
         if (rasters.Count == 0)
             return;
-        var changed = LayOut(rasters, apart);
+        var changed = LayOut(rasters);
         Parallel.Invoke([.. changed.SelectMany(page => page.BeginPrinting())]);
         foreach (var page in changed)
             page.EndPrinting(gpu);
@@ -44,8 +42,8 @@ internal sealed class RasterPress(GRContext? gpu)
     /// Paints the rasters on other threads, using no more than the given number of them. The pages are the press's
     /// own once <see cref="Upload"/> has been given each of them, on the thread that draws.
     /// </summary>
-    public RasterPrinting PrintInBackground(List<Raster> rasters, int apart, int threads) =>
-        new(LayOut(rasters, apart), gpu, threads);
+    public RasterPrinting PrintInBackground(List<Raster> rasters, int threads) =>
+        new(LayOut(rasters), gpu, threads);
 
     public void Upload(RasterPage page)
     {
@@ -53,13 +51,11 @@ internal sealed class RasterPress(GRContext? gpu)
         pages.Add(page);
     }
 
-    private HashSet<RasterPage> LayOut(List<Raster> rasters, int apart)
+    private HashSet<RasterPage> LayOut(List<Raster> rasters)
     {
         HashSet<RasterPage> changed = [];
-        if (apart > 0)
-            Place(rasters[..apart], changed, shared: null);
-        var joins = rasters.Count - apart >= FewestToJoin && main is not { Height: > TallestToCopy };
-        var last = Place(apart > 0 ? rasters[apart..] : rasters, changed, joins ? main : null);
+        var joins = rasters.Count >= FewestToJoin && main is not { Height: > TallestToCopy };
+        var last = Place(rasters, changed, joins ? main : null);
         main = joins ? last : main;
         return changed;
     }

@@ -66,7 +66,7 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
-    public void Under_a_cover_what_persists_keeps_the_images_it_shares_with_the_hidden_scene()
+    public void Under_a_cover_the_hidden_scene_lets_its_images_go_and_what_persists_keeps_its_own()
     {
         var shared = Square(Color.White);
         Square(Color.White, Engine.Scenes.Persistent).Sprite = shared.Sprite;
@@ -81,13 +81,13 @@ public sealed class PainterTests : EngineTest
         Frames(1);
         painter.Paint(canvas, picture.Info.Rect);
 
-        // The coming scene makes its square and the shared one for itself, on other threads; nothing is made on the
-        // spot for what persists.
+        // The coming scene makes only its own square, on other threads; what persists is neither made again nor
+        // lost with the hidden scene.
         Assert.True(
-            SpinWait.SpinUntil(() => Volatile.Read(ref rasterised) >= before + 2, TimeSpan.FromSeconds(10))
+            SpinWait.SpinUntil(() => Volatile.Read(ref rasterised) > before, TimeSpan.FromSeconds(10))
         );
         painter.Paint(canvas, picture.Info.Rect);
-        Assert.Equal(before + 2, rasterised);
+        Assert.Equal(before + 1, rasterised);
         Assert.Equal(SKColors.White, picture.GetPixel(45, 80));
     }
 

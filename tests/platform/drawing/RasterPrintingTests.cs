@@ -13,7 +13,7 @@ public sealed class RasterPrintingTests
         var colors = Enumerable.Range(0, 10).Select(i => new SKColor((byte)(20 * i), 100, 200)).ToList();
         var rasters = colors.Select(color => new Raster(Filled(color), 1)).ToList();
         var press = new RasterPress(gpu: null);
-        using var printing = press.PrintInBackground(rasters, apart: 0, threads: 4);
+        using var printing = press.PrintInBackground(rasters, threads: 4);
 
         List<RasterPage> held = [];
         while (held.Count < 3)
@@ -46,7 +46,7 @@ public sealed class RasterPrintingTests
         [
             .. Enumerable.Range(0, 10).Select(i => new Raster(Filled(SKColors.Red, fails && i == 4), 1)),
         ];
-        using var printing = new RasterPress(gpu: null).PrintInBackground(rasters, apart: 0, threads: 4);
+        using var printing = new RasterPress(gpu: null).PrintInBackground(rasters, threads: 4);
 
         if (fails)
         {
