@@ -7,8 +7,12 @@ public static class Sole<T>
     /// <summary>None before one is set, and again once it has been destroyed.</summary>
     public static T? Instance
     {
-        get => Engine.Current.State<Slot>().Component is { IsDestroyed: false } component ? component : null;
-        set => Engine.Current.State<Slot>().Component = value;
+        get =>
+            Engine.Current.State<Slot>().Component?.TryGetTarget(out var component) == true
+            && !component.IsDestroyed
+                ? component
+                : null;
+        set => Engine.Current.State<Slot>().Component = value is null ? null : new(value);
     }
 
     /// <summary>The first component to ask becomes the instance; a later one has its object destroyed.</summary>
@@ -20,8 +24,12 @@ public static class Sole<T>
         return false;
     }
 
+    /// <summary>
+    /// Holds the component without keeping it alive: a live one hangs in a scene, and a destroyed one would keep
+    /// the whole of the scene that it hung in, such as a level that has been left.
+    /// </summary>
     private sealed class Slot
     {
-        public T? Component;
+        public WeakReference<T>? Component;
     }
 }

@@ -84,6 +84,24 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_claim_and_its_scene_are_not_kept_alive()
+    {
+        var gone = ClaimAndDestroy();
+        Frames(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+
+        WeakReference<SceneObject> ClaimAndDestroy()
+        {
+            var scene = Root.AddChild("scene");
+            Sole<Spy>.Claim(scene.AddChild("popup").Add(new Spy([])));
+            scene.Destroy();
+            return new(scene);
+        }
+    }
+
+    [Fact]
     public void A_template_stays_loaded_while_it_is_held_and_an_unknown_one_fails()
     {
         Engine.Templates.Register("level", new Heavy(Trail));
