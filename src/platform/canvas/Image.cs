@@ -43,26 +43,19 @@ public sealed class Image : Graphic
 
     private void DrawIn(Rect area, Painter painter, in Matrix3x2 toWorld, Color tint)
     {
-        var toShape = Sprite.PixelsPerUnit / PixelsPerUnit;
-        if (Sprite is not null && Slice > 0 && CornerRadius == 0)
-        {
-            // Stretched as it is drawn, so that panels of every size share one image of the shape.
-            Material.DrawSliced(
-                painter,
-                Sprite,
-                Slice,
-                Vector2.Round(area.Size * PixelsPerUnit),
-                Matrix3x2.CreateScale(toShape) with { Translation = area.Center } * toWorld,
-                tint,
-                toShape * RestScale
-            );
-        }
-        else if (Slice > 0 || CornerRadius > 0 || Fit == ImageFit.Cover)
+        if (Slice > 0 || CornerRadius > 0 || Fit == ImageFit.Cover)
         {
             var panel = new PanelShape(Vector2.Round(area.Size * PixelsPerUnit), Fit, Slice, CornerRadius).Of(
                 Sprite
             );
-            DrawAt(painter, panel, area.Center, new Vector2(toShape), toWorld, tint);
+            DrawAt(
+                painter,
+                panel,
+                area.Center,
+                new Vector2(Sprite.PixelsPerUnit / PixelsPerUnit),
+                toWorld,
+                tint
+            );
         }
         else if (Sprite is null)
         {

@@ -15,29 +15,6 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => amounts[name] = value;
 
-    /// <summary>As <see cref="Painter.DrawSliced"/>, which scrolls nothing.</summary>
-    internal void DrawSliced(
-        Painter painter,
-        Sprite sprite,
-        float border,
-        Vector2 size,
-        in Matrix3x2 toWorld,
-        Color tint,
-        float restScale
-    )
-    {
-        painter.DrawSliced(sprite, border, size, toWorld, tint, restScale);
-        if (GetFloat(Flash) is > 0 and var flash)
-            painter.DrawSliced(
-                Silhouettes.Solid(sprite),
-                border,
-                size,
-                toWorld,
-                Color.White.WithAlpha(tint.A * flash),
-                restScale
-            );
-    }
-
     internal void Draw(Painter painter, Sprite sprite, in Matrix3x2 toWorld, Color tint, float restScale = 1)
     {
         painter.DrawScrolled(sprite, Offset, toWorld, tint, restScale);

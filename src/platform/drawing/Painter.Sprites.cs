@@ -32,7 +32,9 @@ public sealed partial class Painter
             return;
         }
 
-        var density = DensityFor(toWorld, restScale);
+        var scale = toWorld.AxisLengths();
+        var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
+        var density = zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
         if (isPreparing)
         {
             rasters.Order(sprite, density);
@@ -95,14 +97,6 @@ public sealed partial class Painter
     {
         batch.Flush(canvas);
         rasters.Forget(sprite);
-    }
-
-    /// <summary>The density at which to rasterise what is drawn with this matrix.</summary>
-    private float DensityFor(in Matrix3x2 toWorld, float restScale)
-    {
-        var scale = toWorld.AxisLengths();
-        var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
-        return zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
     }
 
     /// <summary>A zoom rounded to a quarter of a doubling, so that things of nearly one size share an image.</summary>

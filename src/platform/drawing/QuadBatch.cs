@@ -32,7 +32,7 @@ internal sealed unsafe partial class QuadBatch : IDisposable
     public void Add(
         SKCanvas canvas,
         (SKShader?, SKBlendMode) with,
-        ReadOnlySpan<SKRectI> areas,
+        SKRectI[] areas,
         in Matrix3x2 toPixels,
         SKColor tint
     )

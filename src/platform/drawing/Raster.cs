@@ -46,10 +46,6 @@ internal sealed class Raster
     public static float Limit(Sprite sprite, float density) =>
         Math.Min(density, LongestSide / Math.Max(sprite.PixelBounds.Width, sprite.PixelBounds.Height));
 
-    /// <summary>Where a point of the sprite, in its own pixels, lies on the page.</summary>
-    public Vector2 OnPage(Vector2 spritePixel) =>
-        new Vector2(Patch.Left - area.Left, Patch.Top - area.Top) + spritePixel * Density;
-
     public bool Has(float density) => Math.Abs(Density / density - 1) < Tolerance;
 
     public bool Reaches(float density) => Density / density > 1 - Tolerance;

@@ -30,38 +30,7 @@ public sealed class GraphicTests : CanvasTest
         Assert.Equal(colours, Colours((-388, 0), (-350, 0), (-84, 0), (0, 0)));
     }
 
-    // Against the same panel painted whole at its size, as every panel was before it was sliced as it is drawn: the
-    // same within a pixel, since each puts its edges on the pixels in its own way.
-    [Theory]
-    [InlineData(800, 200)]
-    [InlineData(91, 301)]
-    [InlineData(233, 51)]
-    public void A_sliced_image_looks_as_if_it_had_been_painted_at_its_size(int width, int height)
-    {
-        var image = Screen.Widget("Image").Sized(width, height).WithImage(Framed, slice: 30);
-        using var sliced = Picture();
-        (image.Sprite, image.Slice, image.Fit) = (
-            new PanelShape(new Vector2(width, height), ImageFit.Stretch, 30, 0).Of(Framed),
-            0,
-            ImageFit.Stretch
-        );
-        using var whole = Picture();
-
-        var unmatched =
-            from y in Enumerable.Range(1, sliced.Height - 2)
-            from x in Enumerable.Range(1, sliced.Width - 2)
-            let pixel = sliced.GetPixel(x, y)
-            where
-                !(
-                    from dy in new[] { -1, 0, 1 }
-                    from dx in new[] { -1, 0, 1 }
-                    select whole.GetPixel(x + dx, y + dy)
-                ).Any(near => IsBetween(pixel, whole.GetPixel(x, y), near))
-            select (x, y);
-        Assert.Empty(unmatched);
-    }
-
-    // The four quarters, clockwise from the top right.    // The four quarters, clockwise from the top right.
+    // The four quarters, clockwise from the top right.
     [Theory]
     [InlineData(FillMethod.LeftToRight, 0.5f, "..rr")]
     [InlineData(FillMethod.BottomToTop, 0.5f, ".rr.")]
@@ -121,29 +90,13 @@ public sealed class GraphicTests : CanvasTest
         }
     }
 
-    /// <summary>Whether a colour is, within a tenth, a mixture of two others.</summary>
-    private static bool IsBetween(SKColor mixed, SKColor one, SKColor other)
+    private string Colours(params (int X, int Y)[] points)
     {
-        Vector4 Of(SKColor c) => new(c.Red, c.Green, c.Blue, c.Alpha);
-        var (along, point) = (Of(other) - Of(one), Of(mixed) - Of(one));
-        var share =
-            along == Vector4.Zero ? 0 : Math.Clamp(Vector4.Dot(point, along) / along.LengthSquared(), 0, 1);
-        return Vector4.Distance(point, along * share) <= 25.5f;
-    }
-
-    private SKBitmap Picture()
-    {
-        var picture = new SKBitmap(540, 960);
+        using var picture = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(picture);
         using var painter = new Painter(Engine);
         canvas.Clear(SKColors.Black);
         painter.Paint(canvas, SKRect.Create(540, 960));
-        return picture;
-    }
-
-    private string Colours(params (int X, int Y)[] points)
-    {
-        using var picture = Picture();
         var pixels = points.Select(point => picture.GetPixel(270 + point.X / 2, 480 - point.Y / 2));
         return string.Concat(
             pixels.Select(pixel =>
