@@ -40,7 +40,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         return Renewed(raster);
     }
 
-    /// <summary>Keeps only the rasters that are ordered meanwhile, and delivers those it lacks.</summary>
+    /// <summary>Keeps only the rasters that are ordered meanwhile; those it lacks wait for <see cref="Deliver"/>.</summary>
     public void Renew(Action order)
     {
         Settle(TimeSpan.MaxValue);
@@ -56,7 +56,6 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
                 known.RemoveAll(gone.Contains);
         }
         renewed = null;
-        Deliver();
     }
 
     public void Deliver()

@@ -20,6 +20,7 @@ public sealed class RasterCacheTests
             cache.Order(lasting, 2);
             cache.Order(coming, 1);
         });
+        cache.Deliver();
 
         Assert.Same(large, cache.Get(lasting, 2, makeDo: false));
         Assert.True(cache.Get(coming, 1, makeDo: false).Page.HasImage);
