@@ -57,8 +57,8 @@ public sealed partial record Motion
 
     public Motion Switch(string slot, params (float Time, string? Name)[] keys)
     {
-        var timeline = AttachmentTimeline.Through(slot, keys);
-        return Drive(timeline with { IndexAt = time => timeline.IndexAt(Wrapped(time)) });
+        var (timeline, wrap) = (AttachmentTimeline.Through(slot, keys), Wrapping);
+        return Drive(timeline with { IndexAt = time => timeline.IndexAt(wrap(time)) });
     }
 
     /// <summary>Gives a channel any function of the time since the motion began.</summary>
@@ -84,11 +84,23 @@ public sealed partial record Motion
         var curve = Keyframe.Through([
             .. beats.Select((beat, i) => new Keyframe(beat.Time ?? i * step, beat.Value, beat.Ease)),
         ]);
-        return Drive(target, channel, time => curve(Wrapped(time)));
+        var wrap = Wrapping;
+        return Drive(target, channel, time => curve(wrap(time)));
     }
 
     private Motion SwitchFrom(float at, string slot, string? name) =>
         Drive(Join(Switches.GetValueOrDefault(slot), at, AttachmentTimeline.Through(slot, (0, name))));
 
-    private float Wrapped(float time) => Loops ? time % Duration : time;
+    /// <summary>
+    /// The motion's own time at a time since it began. A curve keeps this, not the motion: a motion that is being
+    /// built is one of many, and a curve that kept it would keep all of them.
+    /// </summary>
+    private Func<float, float> Wrapping
+    {
+        get
+        {
+            var duration = Duration;
+            return Loops ? time => time % duration : time => time;
+        }
+    }
 }

@@ -16,13 +16,17 @@ public sealed partial record Motion
     public Motion Taking(float seconds) => Speed(Duration / seconds);
 
     /// <summary>Starts over whenever it completes.</summary>
-    public Motion Looped() => Retimed(time => time % Duration) with { Loops = true };
+    public Motion Looped() => Retimed(Loop(Duration).Wrapping) with { Loops = true };
 
     /// <summary>Starts this far in.</summary>
     public Motion From(float seconds) => Retimed(time => time + seconds);
 
     /// <summary>The pose in which it ends.</summary>
-    public Motion End() => Retimed(_ => Duration) with { Duration = 0, Loops = false };
+    public Motion End()
+    {
+        var end = Duration;
+        return Retimed(_ => end) with { Duration = 0, Loops = false };
+    }
 
     /// <summary>Both at once; where both drive something, the other wins.</summary>
     public Motion With(Motion other) =>
@@ -112,18 +116,18 @@ public sealed partial record Motion
 
     private Curve Join((string Target, Channel Channel) key, Motion next)
     {
-        var before = CurveOf(key);
-        var reached = before(Duration);
+        var (before, duration) = (CurveOf(key), Duration);
+        var reached = before(duration);
         var after = next.Curves.GetValueOrDefault(key);
         var travels = key.Channel is Channel.X or Channel.Y && key.Target.Split('/')[^1] == Root;
         return time =>
-            time < Duration ? before(time)
+            time < duration ? before(time)
             : after is null ? reached
-            : travels ? reached + after(time - Duration)
+            : travels ? reached + after(time - duration)
             : float.Lerp(
                 reached,
-                after(time - Duration),
-                Ease.InOutSine.At((time - Duration) / BlendSeconds)
+                after(time - duration),
+                Ease.InOutSine.At((time - duration) / BlendSeconds)
             );
     }
 
