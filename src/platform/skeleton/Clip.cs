@@ -5,14 +5,22 @@ internal sealed class Clip
 {
     private readonly (int Index, float AtRest, Curve Curve)[] curves;
 
+    /// <summary>What the level curves add to their channels, whatever the time.</summary>
+    private readonly (int Index, float Offset)[] levels;
+
     public Clip(Animation animation, Rig rig)
     {
         if (animation.Duration <= 0)
             throw new ArgumentException($"The animation \"{animation.Name}\" of {rig.Name} takes no time.");
         Animation = animation;
-        curves =
+        var all = animation.Curves.Select(c => (rig.IndexOf(c.Target, c.Channel), c.Channel.Rest(), c.Curve));
+        curves = [.. all.Where(each => !Level.Holds(each.Curve, out _))];
+        levels =
         [
-            .. animation.Curves.Select(c => (rig.IndexOf(c.Target, c.Channel), c.Channel.Rest(), c.Curve)),
+            .. from each in all
+            where Level.Holds(each.Curve, out _)
+            let value = each.Curve(0)
+            select (each.Item1, value - each.Item2),
         ];
         foreach (var (slot, names, _) in animation.Attachments)
         foreach (var name in names)
@@ -26,6 +34,8 @@ internal sealed class Clip
 
     public void AddTo(Span<float> channels, float time)
     {
+        foreach (var (index, offset) in levels)
+            channels[index] += offset;
         foreach (var (index, rest, curve) in curves)
             channels[index] += curve(time) - rest;
     }

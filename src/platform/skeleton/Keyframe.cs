@@ -10,14 +10,20 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
 
     /// <summary>The curve through keys in order of time. It is level before the first and after the last.</summary>
     public static Curve Through(params Keyframe[] keys) =>
-        time =>
-        {
-            var next = 0;
-            while (next < keys.Length && keys[next].Time <= time)
-                next++;
-            if (next == 0 || next == keys.Length)
-                return keys[Math.Max(next - 1, 0)].Value;
-            var (from, to) = (keys[next - 1], keys[next]);
-            return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
-        };
+        keys.Length > 0 && keys.All(key => key.Value == keys[0].Value)
+            ? Level.At(keys[0].Value)
+            : time =>
+            {
+                var next = 0;
+                while (next < keys.Length && keys[next].Time <= time)
+                    next++;
+                if (next == 0 || next == keys.Length)
+                    return keys[Math.Max(next - 1, 0)].Value;
+                var (from, to) = (keys[next - 1], keys[next]);
+                return float.Lerp(
+                    from.Value,
+                    to.Value,
+                    to.Ease.At((time - from.Time) / (to.Time - from.Time))
+                );
+            };
 }

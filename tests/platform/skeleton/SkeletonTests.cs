@@ -28,6 +28,18 @@ public sealed class SkeletonTests
     }
 
     [Fact]
+    public void A_level_channel_holds_its_value_beside_one_that_moves()
+    {
+        var held = Keyframe.Through((0, 90), (1, 90));
+        Assert.True(Level.Holds(held, out var angle) && angle == 90);
+
+        doll.SetAnimation("reach", loop: false);
+        doll.Advance(0.5f);
+        // Turned a quarter, the arm holds up the hand, which has moved halfway out along it.
+        Assert.Equal((0, 2.5f), (MathF.Round(Hand.X, 3), MathF.Round(Hand.Y, 3)));
+    }
+
+    [Fact]
     public void A_loop_completes_every_cycle_and_yields_to_the_queue_when_its_cycle_ends()
     {
         List<string> log = [];
@@ -157,6 +169,15 @@ public sealed class SkeletonTests
                     1,
                     [new("arm", Channel.Turn, Keyframe.Through((0, 0), (1, 90)))],
                     [AttachmentTimeline.Through("cup", (0.5f, "cup"))]
+                ),
+                new(
+                    "reach",
+                    1,
+                    [
+                        new("arm", Channel.Turn, Keyframe.Through((0, 90), (1, 90))),
+                        new("hand", Channel.X, Keyframe.Through((0, 1), (1, 2), (2, 3))),
+                    ],
+                    []
                 ),
             ]
         );

@@ -85,7 +85,7 @@ public sealed partial record Motion
             .. beats.Select((beat, i) => new Keyframe(beat.Time ?? i * step, beat.Value, beat.Ease)),
         ]);
         var wrap = Wrapping;
-        return Drive(target, channel, time => curve(wrap(time)));
+        return Drive(target, channel, Level.Holds(curve, out _) ? curve : time => curve(wrap(time)));
     }
 
     private Motion SwitchFrom(float at, string slot, string? name) =>

@@ -44,11 +44,13 @@ public sealed partial record Motion
             With(other),
             (sum, key) =>
             {
-                var (own, added) = (CurveOf(key), other.CurveOf(key));
+                var (own, added, rest) = (CurveOf(key), other.CurveOf(key), key.Channel.Rest());
                 return sum.Drive(
                     key.Target,
                     key.Channel,
-                    time => own(time) + added(time) - key.Channel.Rest()
+                    Level.Holds(own, out var a) && Level.Holds(added, out var b)
+                        ? Level.At(a + b - rest)
+                        : time => own(time) + added(time) - rest
                 );
             }
         );
@@ -98,7 +100,12 @@ public sealed partial record Motion
             .Where(each => each.Key.Channel is Channel.X or Channel.Turn && chosen(each.Key.Target))
             .Aggregate(
                 this,
-                (motion, each) => motion.Drive(each.Key.Target, each.Key.Channel, time => -each.Value(time))
+                (motion, each) =>
+                    motion.Drive(
+                        each.Key.Target,
+                        each.Key.Channel,
+                        Level.Holds(each.Value, out var value) ? Level.At(-value) : time => -each.Value(time)
+                    )
             );
 
     private Motion Retimed(Func<float, float> own) =>
@@ -106,7 +113,7 @@ public sealed partial record Motion
         {
             Curves = Curves.ToImmutableDictionary(
                 each => each.Key,
-                Curve (each) => time => each.Value(own(time))
+                Curve (each) => Level.Holds(each.Value, out _) ? each.Value : time => each.Value(own(time))
             ),
             Switches = Switches.ToImmutableDictionary(
                 each => each.Key,

@@ -76,8 +76,10 @@ public sealed partial record Motion
         };
 
     private static Curve InUnits(Channel channel, Curve curve) =>
-        channel is Channel.X or Channel.Y ? time => curve(time) / Sprite.PixelsPerUnit : curve;
+        channel is not (Channel.X or Channel.Y) ? curve
+        : Level.Holds(curve, out var value) ? Level.At(value / Sprite.PixelsPerUnit)
+        : time => curve(time) / Sprite.PixelsPerUnit;
 
     private Curve CurveOf((string Target, Channel Channel) key) =>
-        Curves.GetValueOrDefault(key) ?? (_ => key.Channel.Rest());
+        Curves.GetValueOrDefault(key) ?? Level.At(key.Channel.Rest());
 }
