@@ -13,15 +13,17 @@ internal sealed class Clip
         if (animation.Duration <= 0)
             throw new ArgumentException($"The animation \"{animation.Name}\" of {rig.Name} takes no time.");
         Animation = animation;
-        var all = animation.Curves.Select(c => (rig.IndexOf(c.Target, c.Channel), c.Channel.Rest(), c.Curve));
-        curves = [.. all.Where(each => !Level.Holds(each.Curve, out _))];
-        levels =
-        [
-            .. from each in all
-            where Level.Holds(each.Curve, out _)
-            let value = each.Curve(0)
-            select (each.Item1, value - each.Item2),
-        ];
+        List<(int, float, Curve)> moving = [];
+        List<(int, float)> level = [];
+        foreach (var (target, channel, curve) in animation.Curves)
+        {
+            var (index, rest) = (rig.IndexOf(target, channel), channel.Rest());
+            if (Level.Holds(curve, out var value))
+                level.Add((index, value - rest));
+            else
+                moving.Add((index, rest, curve));
+        }
+        (curves, levels) = ([.. moving], [.. level]);
         foreach (var (slot, names, _) in animation.Attachments)
         foreach (var name in names)
             rig.CheckAttachment(slot, name);

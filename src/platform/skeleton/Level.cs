@@ -15,8 +15,9 @@ public sealed class Level
     /// <summary>Whether the curve is one of these, and its value if it is.</summary>
     public static bool Holds(Curve curve, out float value)
     {
-        value = (curve.Target as Level)?.value ?? 0;
-        return curve.Target is Level;
+        var level = curve.Target as Level;
+        value = level?.value ?? 0;
+        return level is not null;
     }
 
     private float Sample(float _) => value;

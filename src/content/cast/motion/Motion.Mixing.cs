@@ -16,7 +16,11 @@ public sealed partial record Motion
     public Motion Taking(float seconds) => Speed(Duration / seconds);
 
     /// <summary>Starts over whenever it completes.</summary>
-    public Motion Looped() => Retimed(Loop(Duration).Wrapping) with { Loops = true };
+    public Motion Looped()
+    {
+        var duration = Duration;
+        return Retimed(time => time % duration) with { Loops = true };
+    }
 
     /// <summary>Starts this far in.</summary>
     public Motion From(float seconds) => Retimed(time => time + seconds);
