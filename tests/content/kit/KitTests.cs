@@ -15,6 +15,8 @@ public sealed class KitTests
           </g>
           <rect id="shelf" class="marker" x="700" y="400" width="200" height="100"/>
           <circle id="ball" cx="300" cy="1200" r="60"/>
+          <g id="talker" transform="translate(800 1500)"/>
+          <rect id="talker-bubble" class="marker" x="500" y="700" width="500" height="200"/>
         </svg>
         """,
         "fixture.svg"
@@ -81,6 +83,34 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_bubble_speaks_over_the_level_without_stopping_presses_and_a_caption_shows_on_the_cover()
+    {
+        SceneObject bubble = null!,
+            caption = null!;
+        SpriteRenderer cover = null!;
+        using var game = Start(
+            (scene, targets) =>
+            {
+                bubble = scene.Bubble("talker", "s_keep_holding");
+                caption = scene.Caption("s_keep_holding");
+                cover = scene.Cover(Color.Black);
+                targets.Tap(0, "shelf").Then(bubble.Show);
+                targets.Tap(1, "button").Then(() => cover.FadeThrough(0.3f, caption.Hide, 1, caption.Show));
+            }
+        );
+
+        game.Play("tap shelf", "expect text \"It's stuck fast! Keep your finger on it.\"");
+        Assert.True(
+            bubble.Depth.Rank > game["shelf"].Depth.Rank && bubble.Depth.Rank < cover.Owner.Depth.Rank
+        );
+        game.Play($"tap {FixtureGame.At(0, 0)}", "wait 0.5");
+        Assert.Equal(["shelf", "button"], game.Done);
+        Assert.True(caption.IsLive && caption.Depth.Rank > cover.Owner.Depth.Rank && cover.Alpha == 1);
+        game.Play("wait 1.5");
+        Assert.False(caption.IsLive);
+    }
+
+    [Fact]
     public void A_wrong_id_or_a_row_out_of_order_is_named()
     {
         var targets = new Targets(new LevelScene(Drawing, "level"), 7);
@@ -95,10 +125,64 @@ public sealed class KitTests
         );
     }
 
-    private static FixtureGame Start(Action<LevelScene, Targets> wire) =>
-        new(() => new Wired(wire).Build(1, Drawing).Root.Get<BaseLevel>());
+    [Fact]
+    public void A_rows_events_run_where_the_script_raises_them_and_only_rows_that_have_one_count()
+    {
+        var said = new List<string>();
+        using var game = Start<EventTally>(
+            (_, targets) =>
+            {
+                targets.Tap(0, "ball").OnEvent(() => said.Add("ball")).OnEvent(() => said.Add("bounce"));
+                targets.Tap(1, "button");
+                targets.Tap(2, "chest").OnEvent(() => said.Add("chest"));
+            }
+        );
+        var level = (EventTally)game.Host.currentLevel;
+        level.Said = said;
 
-    private sealed class Wired(Action<LevelScene, Targets> wire) : LevelTemplate<FixtureLevel>
+        game.Play("tap ball", "tap button", "expect playing", "tap chest", "expect won");
+
+        Assert.Equal(["ball", "bounce", "judged 1", "judged 1", "chest", "judged 2"], said);
+        Assert.Contains(
+            "no row 3",
+            Assert.Throws<ArgumentOutOfRangeException>(() => level.RaiseDesignerEvent(3)).Message
+        );
+    }
+
+    private static FixtureGame Start(Action<LevelScene, Targets> wire) => Start<FixtureLevel>(wire);
+
+    private static FixtureGame Start<TLevel>(Action<LevelScene, Targets> wire)
+        where TLevel : BaseLevel, new() =>
+        new(() => new Wired<TLevel>(wire).Build(1, Drawing).Root.Get<BaseLevel>());
+
+    /// <summary>Counts as the levels of designer events do: a row without an event does not count.</summary>
+    private sealed class EventTally : BaseLevel
+    {
+        private int count;
+
+        public List<string> Said { get; set; } = [];
+
+        public override Action GetEndCallbackByID(int id) =>
+            base.GetEndCallbackByID(id)
+            + (
+                () =>
+                {
+                    if (RaiseDesignerEvent(id))
+                        count++;
+                }
+            )
+            + Judge;
+
+        private void Judge()
+        {
+            Said.Add($"judged {count}");
+            if (count >= 2)
+                OnWin();
+        }
+    }
+
+    private sealed class Wired<TLevel>(Action<LevelScene, Targets> wire) : LevelTemplate<TLevel>
+        where TLevel : BaseLevel, new()
     {
         public override void PoseWin() { }
 

@@ -3,8 +3,7 @@ namespace Tozzle.Content;
 /// <summary>A level's own canvas: pinned to the screen, in front of the picture and behind the HUD.</summary>
 internal static class LevelCanvas
 {
-    /// <summary>A level's 16 units fill the 1536 between the bars.</summary>
-    public const float PerUnit = 96;
+    public const float PerUnit = TalkBubble.CanvasPerUnit;
 
     /// <summary>Where the toolkit's levels keep their own widgets, as the level host expects.</summary>
     private const int Order = 15;
