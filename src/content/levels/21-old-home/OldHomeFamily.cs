@@ -78,7 +78,7 @@ internal sealed class OldHomeFamily(Illustration art)
             .Prop("swatches", art.Part("swatches"), on: "grip-l", turn: 20)
             .Plays("idle", Motions.Idle)
             .Plays("win", Motions.PresentBoth.Face(Expression.Happy).Talking())
-            .Plays("lose", Motions.Shocked.Face(Expression.Amazed));
+            .Plays("lose", Motions.Shocked.Then(Motions.Sad.Only("arm", "forearm", "head")));
 
     public Actor Father() =>
         new Actor(Dad)

@@ -6,6 +6,8 @@ namespace Tozzle.Content;
 /// </summary>
 internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
 {
+    private SkeletonAnimation cat = null!;
+
     public override void PoseWin()
     {
         Scene.Show(
@@ -29,6 +31,7 @@ internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
         );
         Scene.Hide("tree", "knocks", "peel", "cord", "teddy", "jumper", "glue", "rolled-rug", "sponge");
         Level.girlAnim.Wear("Body/body2", "Face/face2", "Cup/cup2");
+        cat.Strike("purr");
         Level.womanAnim.Strike("lose");
         Level.manAnim.Strike("lose");
     }
@@ -68,9 +71,18 @@ internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
                 Scene.Hide("new-closed");
             }
         });
-        Scene.WhenWon(() => Scene.Burst("girl", Effects.Confetti));
-        Scene.WhenLost(() => Scene.Stream("girl", Effects.Drops));
+        Scene.WhenWon(() =>
+        {
+            Scene.Burst("girl", Effects.Confetti);
+            cat.SetAnimation("purr", loop: true);
+        });
+        Scene.WhenLost(() =>
+        {
+            Scene.Stream("girl", Effects.Drops);
+            cat.SetAnimation("hiss", loop: true);
+        });
 
+        Scene.Confine("hall", toArea: "doorway");
         Scene.Sway("knocks", degrees: 10, seconds: 0.5f);
         Scene.Sway("cord", degrees: 2, seconds: 2.5f);
         Scene.Sway("peel", degrees: 2, seconds: 3);
@@ -78,6 +90,14 @@ internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
 
     private void PlaceTheFamily()
     {
+        cat = Scene.Place(
+            "cat",
+            new Actor(Animal.Cat.In(Palette.Orange))
+                .Plays("idle", AnimalMotions.Sad.Face(Expression.Grumpy))
+                .Plays("perk", AnimalMotions.Happy)
+                .Plays("purr", AnimalMotions.Happy.Face(Expression.InLove))
+                .Plays("hiss", AnimalMotions.Angry)
+        );
         var family = new OldHomeFamily(Scene.Drawing);
         Level.girlAnim = Scene.Place("girl", family.Daughter());
         Level.womanAnim = Scene.Place("woman", family.Mother());
@@ -104,5 +124,6 @@ internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
     {
         Scene.Burst(thing, effect);
         Level.girlAnim.React("glad");
+        cat.React("perk");
     }
 }

@@ -137,9 +137,13 @@ public sealed class Level_21 : BaseLevel
         boybeginSpeech.Hide();
     }
 
-    // The parents' animations are the wrong way round on purpose: they had wanted the new flat.
+    // The parents' "win" is the player's loss, and their "lose" the player's win: the grey flat was their idea.
     private void Ending()
     {
+        // A door opened during the opening lines would otherwise have them talk over the ending.
+        StopAllRoutines();
+        momBeginSpeech.Hide();
+        boybeginSpeech.Hide();
         Host.isCountDown = false;
         blockRay.IsEnabled = true;
         breakDoor.Hide();
