@@ -7,7 +7,7 @@ internal sealed partial class LevelScene
 
     /// <summary>
     /// A hidden bubble in the area marker "speaker-bubble", with its tail down towards the speaker. It lies over
-    /// the whole level but under its covers. Its text is its <see cref="Label"/>: <c>bubble.Find&lt;Label&gt;()</c>.
+    /// the whole level but under its covers. Its text is its <see cref="Label"/>: <c>bubble.FindAll&lt;Label&gt;().Single()</c>.
     /// </summary>
     /// <param name="speaker">The object it points at: a marker, or anything drawn.</param>
     /// <param name="key">What it always says; without one, the script gives it its words.</param>
