@@ -10,9 +10,9 @@ internal sealed partial class LevelScene
     /// the whole level but under its covers.
     /// </summary>
     /// <param name="speaker">The object it points at: a marker, or anything drawn.</param>
-    /// <param name="key">What it always says.</param>
+    /// <param name="key">What it always says; without one, the script writes in its label, on a child.</param>
     /// <param name="area">Another area marker than the speaker's, for a second bubble of the same speaker.</param>
-    public SceneObject Bubble(string speaker, string key, string? area = null) =>
+    public SceneObject Bubble(string speaker, string? key = null, string? area = null) =>
         Bubble(speaker, out _, key, area);
 
     /// <summary>The same, saying whatever the script writes in <paramref name="words"/>.</summary>
