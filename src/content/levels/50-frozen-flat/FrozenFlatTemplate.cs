@@ -82,7 +82,7 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
         (Level._cold1, Level._cold2) = (Palette.Blue, Palette.Sky);
         (Level._warm1, Level._warm2) = (Palette.Orange, Palette.Cream);
         Level._popupTemplate = Pop.Template(Palette.Orange, PopHeight);
-        Level._popupAt = Scene.Point("pop");
+        Level._popupAt = Scene.Point("rise");
         (Level._currentChanY, Level._plusChanY) = (Lap, Layer);
         (Level._tham, Level._oMeo, Level._chanMeo, Level._longMeo) = Four(0);
         (Level._remCua, Level._aoKhoac, Level._vay, Level._tuong) = Four(4);
@@ -105,7 +105,7 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
             Level.ShowDialog($"s_dialog_{Number}_{WinLine}");
             folk.Grandpa.SetAnimation("end", loop: false);
             Scene.Hide("icicles");
-            Scene.Burst("pop", Effects.Hearts);
+            Scene.Burst("rise", Effects.Hearts);
         });
         Scene.Sway("tapestry", degrees: 1.5f, seconds: 3);
         Scene.Sway("curtains", degrees: 0.6f, seconds: 2.4f);
