@@ -8,7 +8,7 @@ internal static class MotherFamily
     [
         "peg-leg",
         "new-leg",
-        "gloves",
+        "apron",
         "hard-hat",
         "shin-l",
         "shoe-l",
@@ -45,8 +45,8 @@ internal static class MotherFamily
             .Prop("stick", art.Part("stick"), on: "grip-r", y: -60)
             .Prop("peg-leg", art.Part("peg-leg"), on: "shin-l", y: -40, scale: 0.85f)
             .Prop("new-leg", art.Part("new-leg"), on: "shin-l", y: -40, scale: 0.85f)
-            .Prop("hard-hat", art.Part("hard-hat"), on: "hat", y: -70, scale: 0.95f)
-            .Layer("gloves", Clothes.Apron.In(Color.Hex(0xffd84d)))
+            .Prop("hard-hat", art.Part("hard-hat"), on: "hat", y: 72, scale: 1.1f)
+            .Layer("apron", Clothes.Apron.In(Color.Hex(0xffd84d)))
             .Prop("shawl", art.Part("shawl"), on: "clothes", hidden: true);
 
     /// <summary>A grown child who chats, and then has somewhere else to be.</summary>

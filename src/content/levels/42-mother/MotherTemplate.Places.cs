@@ -4,6 +4,7 @@ namespace Tozzle.Content;
 internal sealed partial class MotherTemplate
 {
     private SkeletonAnimation[] visiting = [];
+    private Step treat = null!;
 
     private void WireTheStreet()
     {
@@ -53,11 +54,13 @@ internal sealed partial class MotherTemplate
             "mother-3",
             MotherFamily
                 .Her(Scene.Drawing)
-                .Plays("idle", Motions.Sit.Face(Expression.Puzzled))
+                .Plays("idle", Motions.Sit.Face(Expression.Sad))
+                .Plays("inspired", Motions.Sit.Face(Expression.Inspired))
                 .Plays("stand", Motions.Idle.Face(Expression.Happy))
                 .Plays("walk", Motions.Walk.Face(Expression.Singing))
-                .Plays("cheer", Motions.Cheer)
-                .Plays("end", Motions.Proud.Show("shawl").Face(Expression.Laugh))
+                .Plays("cheer", Motions.Cheer.Face(Expression.Laugh))
+                .Plays("broke", Motions.Idle, Poses.Shrugging.Face(Expression.Bored))
+                .Plays("end", Motions.Proud.Show("shawl").Hide("hard-hat").Face(Expression.Laugh))
         );
         Clear(mother);
         Level.dogAnimation = Scene.Place(
@@ -83,25 +86,74 @@ internal sealed partial class MotherTemplate
         (Level.money1, Level.money2) = (notes[0].Owner, notes[1].Owner);
         Level.money3 = [.. notes.Skip(2).Select(note => note.Owner)];
         WireTheSteps(notes);
-        Scene.PopIn("peg-leg-3", "job-cue");
+        WireTheWork();
+        Scene.PopIn("peg-leg-3", "job-cue", "dog-basket");
         Scene.Bob("job-cue");
+        Scene.Bob("moth", units: 0.2f, seconds: 1);
     }
 
     private void WireTheSteps(ObjectTrigger[] notes)
     {
-        Level.itemTargetDragInSpineAnimList = [Targets.Drag(4, Level.motherAnimation, "stick", onto: "saw")];
-        Targets.Drag(5, "peg-leg-3", onto: "mother-3").Hidden().Says();
+        var mother = Level.motherAnimation;
+        Level.itemTargetDragInSpineAnimList =
+        [
+            Targets
+                .Drag(4, mother, "stick", onto: "saw")
+                .Then(() => mother.SetAnimation("inspired", loop: true))
+                .Then(() => Scene.Burst("saw", Effects.Dust)),
+        ];
+        Targets
+            .Drag(5, "peg-leg-3", onto: "mother-3")
+            .Hidden()
+            .Says()
+            .Then(() => mother.SetAnimation("stand", loop: true));
         Targets.Drag(6, "dish-job", onto: "mother-3").Repeats();
-        Targets.Zone(7, "leg-payment", takes: notes).Says();
+        Targets.Zone(7, "leg-payment", takes: notes).Says().Then(() => Rejoice("mother-3"));
         Targets.Drag(8, "build-job", onto: "mother-3").Repeats();
-        Targets.Purchase(9, "old-hammer", "new-hammer", paidWith: notes).Says();
-        Targets.Drag(10, "new-hammer", onto: "crack").Says();
-        Targets.Zone(11, "treat-payment", takes: notes).Says();
-        Targets.Purchase(12, "old-wall", "new-wall", paidWith: notes, at: "wall-patch").Says();
-        Targets.Purchase(13, "old-table", "new-table", paidWith: notes).Says();
-        Targets.Purchase(14, "old-bed", "new-bed", paidWith: notes).Says();
-        Targets.Zone(15, "dog", takes: notes).Says();
+        Targets.Purchase(9, "old-hammer", "new-hammer", paidWith: notes).Says().Then(() => Rejoice());
+        Targets.Drag(10, "new-hammer", onto: "crack").Says().Then(() => Scene.Burst("crack", Effects.Dust));
+        treat = Targets
+            .Zone(11, "treat-payment", takes: notes)
+            .Says()
+            .Then(() => Scene.Burst("mother-3", Effects.Hearts));
+        Targets
+            .Purchase(12, "old-wall", "new-wall", paidWith: notes, at: "wall-patch")
+            .Says()
+            .Then(() => Rejoice());
+        Targets
+            .Purchase(13, "old-table", "new-table", paidWith: notes)
+            .Says()
+            .Then(() => Rejoice())
+            .Then(() => Scene.Hide("saw"));
+        Targets.Purchase(14, "old-bed", "new-bed", paidWith: notes).Says().Then(() => Rejoice());
+        Targets
+            .Zone(15, "dog", takes: notes)
+            .Says()
+            .Then(() => Rejoice("dog"))
+            .Then(() => Scene.Show("dog-basket"))
+            .Then(() => Scene.Hide("dog-rag"));
         Targets.Purchase(16, "old-floor", "new-floor", paidWith: notes, at: "floor-patch").Says();
+    }
+
+    // She sets off for work half a second after she takes the job, and is back a second later.
+    private void WireTheWork()
+    {
+        for (var job = 1; job <= 2; job++)
+        {
+            var done = job;
+            Scene.When(
+                () => Level.motherJobCount >= done,
+                () => Level.DelayedCall(0.5f, () => Level.motherAnimation.React("walk", then: "stand", 1))
+            );
+        }
+    }
+
+    /// <summary>Someone who has just been given something beams, and so does she.</summary>
+    private void Rejoice(string? who = null)
+    {
+        if (who is not null)
+            Scene.Burst(who, Effects.Sparkles);
+        Level.motherAnimation.React("cheer", then: treat.IsDone ? "end" : "stand", seconds: 1.4f);
     }
 
     private IEnumerable<(SceneObject Old, SceneObject Bought)> Bought() =>

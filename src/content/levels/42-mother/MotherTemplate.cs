@@ -4,6 +4,8 @@ namespace Tozzle.Content;
 internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
 {
     private SkeletonAnimation mother1 = null!;
+    private SkeletonAnimation[] visitors = [];
+    private SceneObject welcome = null!;
 
     public override void PoseCard()
     {
@@ -15,16 +17,19 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
     {
         Level.scene1.Hide();
         Level.scene3.Show();
-        Level.prostheticLeg.Hide();
-        Level.motherAnimation.Strike("end");
-        Level.motherAnimation.ShowSlot(Level.newLegAtt);
+        var mother = Level.motherAnimation;
+        mother.ClearSlot(Level.stickAtt);
+        mother.ShowSlot(Level.newLegAtt);
+        mother.Strike("end");
         Level.dogAnimation.Strike("end");
         foreach (var (old, bought) in Bought())
         {
             old.Hide();
             bought.Show();
         }
-        Scene.Show("dog-basket", "visitors");
+        Scene.Show("dog-basket");
+        Scene.Hide("dog-rag", "saw", "crack", "dish-job", "build-job");
+        Welcome();
     }
 
     protected override void Wire()
@@ -42,6 +47,32 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
         WireHerRoom();
         Level.blackImage = Scene.Cover(Color.Hex(0x1e1720));
         Level.textInBlack = Scene.Caption("s_caption_42");
+        WireTheEndings();
+    }
+
+    // Her children find the time to call, now that there is cake. Or she is left with a moth.
+    private void WireTheEndings()
+    {
+        var daughter = Scene.Place("daughter-3", MotherFamily.Child(MotherFamily.Daughter));
+        var son = Scene.Place("son-3", MotherFamily.Child(MotherFamily.Son));
+        (visitors, welcome) = ([daughter, son], Scene.Bubble("daughter-3", "s_win_42"));
+        Scene.Confine("son-3", toArea: "room-window");
+        var broke = Scene.Bubble("mother-3", "s_lose_42");
+        Scene.WhenWon(Welcome);
+        Scene.WhenLost(() =>
+        {
+            Scene.Show("empty-purse");
+            broke.Show();
+            Level.motherAnimation.SetAnimation("broke", loop: true);
+        });
+    }
+
+    private void Welcome()
+    {
+        Scene.Show("visitors", "son-3");
+        welcome.Show();
+        foreach (var child in visitors)
+            child.Strike("peek");
     }
 
     private void WireTheFamilyHome()

@@ -59,7 +59,7 @@ public sealed partial class Level_42
     internal string stickAtt = "stick",
         oldLegAtt = "peg-leg",
         newLegAtt = "new-leg",
-        dishWasherAtt = "gloves",
+        dishWasherAtt = "apron",
         laborAtt = "hard-hat";
     internal string dishWasherKey = "",
         laborKey = "";

@@ -15,9 +15,11 @@ public sealed partial class Level_42 : BaseLevel
 
     private bool helpOne;
     private bool motherReject = true;
-    private int moneyCount;
-    private int motherJobCount;
-    private int currentActive;
+
+    // The template watches them, for show.
+    internal int moneyCount;
+    internal int motherJobCount;
+    internal int currentActive;
 
     public override void InitLevel()
     {
