@@ -1,3 +1,5 @@
+using Dravik;
+
 namespace Tozzle.Content;
 
 /// <summary>A level's drawing as objects, by the ids of their groups. The frame is centred on the root.</summary>
@@ -48,6 +50,14 @@ internal sealed partial class LevelScene
     public void Hide(params string[] ids) => Array.ForEach(All(ids), Visibility.Hide);
 
     public SpriteRenderer Renderer(string id) => this[id].Get<SpriteRenderer>();
+
+    /// <summary>A point marker, an empty named group, as a place for a toolkit script to send things to.</summary>
+    public WorldPoint Point(string id) =>
+        Drawing.Has(id)
+        && Drawing[id] is { IsMarker: true, Children: [] } piece
+        && piece.Bounds.Size == Vector2.Zero
+            ? new WorldPoint(this[id])
+            : throw new ArgumentException($"{Drawing} has no point marker \"{id}\".", nameof(id));
 
     /// <summary>Shows a group only within an area, however its contents move: someone at a window.</summary>
     public void Confine(string group, string toArea) =>
