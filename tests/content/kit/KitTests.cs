@@ -95,10 +95,64 @@ public sealed class KitTests
         );
     }
 
-    private static FixtureGame Start(Action<LevelScene, Targets> wire) =>
-        new(() => new Wired(wire).Build(1, Drawing).Root.Get<BaseLevel>());
+    [Fact]
+    public void A_rows_events_run_where_the_script_raises_them_and_only_rows_that_have_one_count()
+    {
+        var said = new List<string>();
+        using var game = Start<EventTally>(
+            (_, targets) =>
+            {
+                targets.Tap(0, "ball").OnEvent(() => said.Add("ball")).OnEvent(() => said.Add("bounce"));
+                targets.Tap(1, "button");
+                targets.Tap(2, "chest").OnEvent(() => said.Add("chest"));
+            }
+        );
+        var level = (EventTally)game.Host.currentLevel;
+        level.Said = said;
 
-    private sealed class Wired(Action<LevelScene, Targets> wire) : LevelTemplate<FixtureLevel>
+        game.Play("tap ball", "tap button", "expect playing", "tap chest", "expect won");
+
+        Assert.Equal(["ball", "bounce", "judged 1", "judged 1", "chest", "judged 2"], said);
+        Assert.Contains(
+            "no row 3",
+            Assert.Throws<ArgumentOutOfRangeException>(() => level.RaiseDesignerEvent(3)).Message
+        );
+    }
+
+    private static FixtureGame Start(Action<LevelScene, Targets> wire) => Start<FixtureLevel>(wire);
+
+    private static FixtureGame Start<TLevel>(Action<LevelScene, Targets> wire)
+        where TLevel : BaseLevel, new() =>
+        new(() => new Wired<TLevel>(wire).Build(1, Drawing).Root.Get<BaseLevel>());
+
+    /// <summary>Counts as the levels of designer events do: a row without an event does not count.</summary>
+    private sealed class EventTally : BaseLevel
+    {
+        private int count;
+
+        public List<string> Said { get; set; } = [];
+
+        public override Action GetEndCallbackByID(int id) =>
+            base.GetEndCallbackByID(id)
+            + (
+                () =>
+                {
+                    if (RaiseDesignerEvent(id))
+                        count++;
+                }
+            )
+            + Judge;
+
+        private void Judge()
+        {
+            Said.Add($"judged {count}");
+            if (count >= 2)
+                OnWin();
+        }
+    }
+
+    private sealed class Wired<TLevel>(Action<LevelScene, Targets> wire) : LevelTemplate<TLevel>
+        where TLevel : BaseLevel, new()
     {
         public override void PoseWin() { }
 

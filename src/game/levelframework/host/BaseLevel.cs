@@ -61,6 +61,26 @@ public class BaseLevel : Component
 
     public BaseItemTargetInfo GetBaseItemTargetInfoByID(int id) => BaseItemTargetInfos[id];
 
+    /// <summary>
+    /// Runs what the template bound to row id, at the point of a script's chain where it stands, and says
+    /// whether there was anything: some levels count only the rows that have an event.
+    /// </summary>
+    public bool RaiseDesignerEvent(int id)
+    {
+        if ((uint)id >= (uint)BaseItemTargetInfos.Length)
+            throw new ArgumentOutOfRangeException(
+                nameof(id),
+                $"{Owner.Name} has no row {id} in its {BaseItemTargetInfos.Length} targets."
+            );
+        if (BaseItemTargetInfos[id].DesignerEvent is not { } designerEvent)
+            return false;
+        designerEvent();
+        return true;
+    }
+
+    /// <summary>The same, as a link of a chain: <c>base.GetEndCallbackByID(id) + RowEvent(id) + Judge</c>.</summary>
+    protected Action RowEvent(int id) => () => RaiseDesignerEvent(id);
+
     public void GetIDHint() => IDHintCurrent = Array.FindIndex(BaseItemTargetInfos, row => !row.IsActive);
 
     public bool CheckItemActive(int id) => Array.Find(BaseItemTargetInfos, row => row.ID == id).IsActive;
