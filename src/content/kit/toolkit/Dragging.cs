@@ -80,6 +80,13 @@ internal static class Dragging
         return prop;
     }
 
+    /// <summary>A receiver that takes this many drops, of whatever things, and then switches its zone off.</summary>
+    public static Collider ClosesAfter(this Collider zone, int uses)
+    {
+        zone.Owner.Add(new UseLimit(zone, uses));
+        return zone;
+    }
+
     /// <summary>The collider that takes the drops on a thing, for as long as the thing shows.</summary>
     public static Collider Zone(this SceneObject thing) =>
         thing.Children.FirstOrDefault(child => child.Name == $"{thing.Name}-zone")?.Get<Collider>()

@@ -56,6 +56,7 @@ internal sealed class Drop(SceneObject thing, Collider zone, Action? action)
     public void Land(Carried carried)
     {
         settle(carried);
+        sensor.TargetCollider?.Owner.Find<UseLimit>()?.Spend();
         handler.DragCorrect1 = true;
         handler.OnEndDrag();
     }

@@ -75,4 +75,21 @@ public sealed class ToolkitMovementTests : BareEngineTest
         Wait(1);
         Assert.Equal((10, Vector2.One), (thing.LocalRotation, thing.LocalScale));
     }
+
+    [Fact]
+    public void A_stretched_sprite_keeps_from_its_first_point_to_its_second_in_its_parent_s_units()
+    {
+        var parent = Thing(1, 1);
+        parent.LocalScale = new Vector2(2);
+        var vine = parent.AddChild("vine");
+        var (branch, hand) = (Thing(1, 1), Thing(1, -3));
+        vine.Add(new Stretch { _from = new WorldPoint(branch), _to = new WorldPoint(hand) });
+        Wait(0.1);
+
+        (branch.Position, hand.Position) = (new(3, 1), new(9, 1));
+        Wait(0.1);
+        AssertNear(new(1, 0), vine.LocalPosition);
+        Assert.Equal((90, 1.5f), (vine.LocalRotation, vine.LocalScale.Y));
+        Assert.Equal(3, vine.Get<Stretch>().Length, 3f);
+    }
 }
