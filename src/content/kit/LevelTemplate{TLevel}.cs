@@ -10,12 +10,16 @@ internal abstract class LevelTemplate<TLevel> : LevelTemplate
 
     protected abstract void Wire();
 
+    /// <summary>Readies what every level of a kind needs, before the wiring.</summary>
+    protected virtual void Prepare() { }
+
     protected sealed override void Assemble()
     {
         Scene.Root.Add(Level);
         Level.BG = Scene.Frame;
         Level.BGBig = Scene.Extent;
         Targets = new Targets(Scene, Number);
+        Prepare();
         Wire();
         Level.BaseItemTargetInfos = Targets.TakeRows();
     }

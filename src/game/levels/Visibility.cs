@@ -10,4 +10,10 @@ public static class Visibility
     public static void Show(this Component actor) => actor.Owner.Show();
 
     public static void Hide(this Component actor) => actor.Owner.Hide();
+
+    /// <summary>Switches the component alone on, whatever its object: a renderer draws, a collider takes presses.</summary>
+    public static void Enable(this Component actor) => actor.IsEnabled = true;
+
+    /// <summary>Switches the component alone off, and leaves its object and its other components as they are.</summary>
+    public static void Disable(this Component actor) => actor.IsEnabled = false;
 }

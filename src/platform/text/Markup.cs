@@ -4,12 +4,12 @@ using System.Text.RegularExpressions;
 namespace Tozzle.Platform;
 
 /// <summary>
-/// Reads the tags of a text: <c>color=#rrggbb</c> (or #rgb, #rrggbbaa) and <c>size=60</c> (or 150%).
-/// They nest; whatever else stands in angle brackets is plain text.
+/// Reads the tags of a text: <c>color=#rrggbb</c> (or #rgb, #rrggbbaa, or a name such as red) and
+/// <c>size=60</c> (or 150%). They nest; whatever else stands in angle brackets, an unknown name too, is plain text.
 /// </summary>
 public static partial class Markup
 {
-    public static string Strip(string text) => Tag().Replace(text, "");
+    public static string Strip(string text) => Tag().Replace(text, tag => IsTag(tag) ? "" : tag.Value);
 
     /// <summary>The letters of each paragraph.</summary>
     internal static List<List<Letter>> Read(string text, TextStyle style)
@@ -27,6 +27,7 @@ public static partial class Markup
                 && text[at] == '<'
                 && Tag().Match(text, at) is { Success: true } tag
                 && tag.Index == at
+                && IsTag(tag)
             )
             {
                 Apply(tag);
@@ -47,6 +48,8 @@ public static partial class Markup
         {
             if (tag.Groups["hex"] is { Success: true } hex)
                 colors.Push(ParseColor(hex.Value));
+            else if (tag.Groups["name"] is { Success: true } name)
+                colors.Push(Named[name.Value]);
             else if (tag.Groups["size"] is { Success: true } size)
                 scales.Push(int.Parse(size.Value) / (tag.Groups["percent"].Success ? 100 : style.Size));
             else if (tag.Value == "</color>" && colors.Count > 1)
@@ -67,8 +70,39 @@ public static partial class Markup
         );
     }
 
+    // The names that rich text commonly knows, at their usual values, so that a translator may write either.
+    private static readonly Dictionary<string, Color> Named = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["aqua"] = Color.Hex(0x00ffff),
+        ["black"] = Color.Hex(0x000000),
+        ["blue"] = Color.Hex(0x0000ff),
+        ["brown"] = Color.Hex(0xa52a2a),
+        ["cyan"] = Color.Hex(0x00ffff),
+        ["darkblue"] = Color.Hex(0x0000a0),
+        ["fuchsia"] = Color.Hex(0xff00ff),
+        ["gray"] = Color.Hex(0x808080),
+        ["green"] = Color.Hex(0x008000),
+        ["grey"] = Color.Hex(0x808080),
+        ["lightblue"] = Color.Hex(0xadd8e6),
+        ["lime"] = Color.Hex(0x00ff00),
+        ["magenta"] = Color.Hex(0xff00ff),
+        ["maroon"] = Color.Hex(0x800000),
+        ["navy"] = Color.Hex(0x000080),
+        ["olive"] = Color.Hex(0x808000),
+        ["orange"] = Color.Hex(0xffa500),
+        ["purple"] = Color.Hex(0x800080),
+        ["red"] = Color.Hex(0xff0000),
+        ["silver"] = Color.Hex(0xc0c0c0),
+        ["teal"] = Color.Hex(0x008080),
+        ["white"] = Color.Hex(0xffffff),
+        ["yellow"] = Color.Hex(0xffff00),
+    };
+
+    private static bool IsTag(Match tag) =>
+        tag.Groups["name"] is not { Success: true } name || Named.ContainsKey(name.Value);
+
     [GeneratedRegex(
-        "<color=#(?<hex>[0-9a-fA-F]{8}|[0-9a-fA-F]{6}|[0-9a-fA-F]{3})>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>"
+        "<color=(?:#(?<hex>[0-9a-fA-F]{8}|[0-9a-fA-F]{6}|[0-9a-fA-F]{3})|(?<name>[a-zA-Z]{3,9}))>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>"
     )]
     private static partial Regex Tag();
 }

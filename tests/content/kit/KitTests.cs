@@ -15,6 +15,8 @@ public sealed class KitTests
           </g>
           <rect id="shelf" class="marker" x="700" y="400" width="200" height="100"/>
           <circle id="ball" cx="300" cy="1200" r="60"/>
+          <g id="talker" transform="translate(800 1500)"/>
+          <rect id="talker-bubble" class="marker" x="500" y="700" width="500" height="200"/>
         </svg>
         """,
         "fixture.svg"
@@ -78,6 +80,34 @@ public sealed class KitTests
         game.Play("wait 0.5", $"drag {FixtureGame.At(-2.6f, -1)} shelf");
 
         Assert.Equal(["gem"], game.Done);
+    }
+
+    [Fact]
+    public void A_bubble_speaks_over_the_level_without_stopping_presses_and_a_caption_shows_on_the_cover()
+    {
+        SceneObject bubble = null!,
+            caption = null!;
+        SpriteRenderer cover = null!;
+        using var game = Start(
+            (scene, targets) =>
+            {
+                bubble = scene.Bubble("talker", "s_keep_holding");
+                caption = scene.Caption("s_keep_holding");
+                cover = scene.Cover(Color.Black);
+                targets.Tap(0, "shelf").Then(bubble.Show);
+                targets.Tap(1, "button").Then(() => cover.FadeThrough(0.3f, caption.Hide, 1, caption.Show));
+            }
+        );
+
+        game.Play("tap shelf", "expect text \"It's stuck fast! Keep your finger on it.\"");
+        Assert.True(
+            bubble.Depth.Rank > game["shelf"].Depth.Rank && bubble.Depth.Rank < cover.Owner.Depth.Rank
+        );
+        game.Play($"tap {FixtureGame.At(0, 0)}", "wait 0.5");
+        Assert.Equal(["shelf", "button"], game.Done);
+        Assert.True(caption.IsLive && caption.Depth.Rank > cover.Owner.Depth.Rank && cover.Alpha == 1);
+        game.Play("wait 1.5");
+        Assert.False(caption.IsLive);
     }
 
     [Fact]

@@ -74,6 +74,20 @@ public sealed class TextBlockTests
     }
 
     [Theory]
+    [InlineData("<color=red>9kg</color>", "9kg", 0xff0000)]
+    [InlineData("<color=Orange>9kg</color>", "9kg", 0xffa500)]
+    [InlineData("<color=navy>9<color=#fff>k</color>g</color>", "9kg", 0x000080)]
+    [InlineData("<color=pink>9kg</color>", "<color=pink>9kg", null)]
+    public void A_colour_may_be_named(string text, string seen, int? first)
+    {
+        var letters = LettersOf(text);
+
+        Assert.Equal(seen, string.Concat(letters.Select(letter => letter.Text)));
+        Assert.Equal(first is { } rgb ? Color.Hex(rgb) : null, letters[0].Color);
+        Assert.Equal(seen, Markup.Strip(text));
+    }
+
+    [Theory]
     [InlineData("直", "Chinese", "Noto Sans SC")]
     [InlineData("直", "Japanese", "Noto Sans JP")]
     [InlineData("한", "English", "Noto Sans KR")]

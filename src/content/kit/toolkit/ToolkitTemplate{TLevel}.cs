@@ -6,6 +6,11 @@ namespace Tozzle.Content;
 internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
     where TLevel : DravBaseLevel, new()
 {
+    private SceneObject? overlay;
+
+    /// <summary>The level's own canvas, made when first asked for. Widgets on it go over areas of the drawing.</summary>
+    protected SceneObject Overlay => overlay ??= Scene.Root.AddChild(LevelCanvas.Create());
+
     /// <summary>The hint list, in the order of play. Step 3 of level 46 is the key "s_hint_46_3".</summary>
     protected void Hints(params int[] steps) => Hints([.. steps.Select(HintKey)]);
 
@@ -19,6 +24,13 @@ internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
 
     /// <summary>Line 3 of level 46 is the key "s_dialog_46_3".</summary>
     protected Action Says(int line) => () => Level.ShowDialog($"s_dialog_{Number}_{line}");
+
+    /// <summary>A level with a camera of its own draws its canvas in that camera's view.</summary>
+    protected override void Prepare()
+    {
+        if (Level is DravBaseLevelCamera camera)
+            camera._canvas = Overlay.Get<Canvas>();
+    }
 
     private string HintKey(int step) => $"s_hint_{Number}_{step}";
 

@@ -3,9 +3,15 @@ namespace Dravik;
 /// <summary>Shows the level's count, as "3/15", from the first time that the bus brings one.</summary>
 public sealed class InGameCountingNumber : Component
 {
+    private Label _tmpText = null!;
     private bool hasCount;
 
-    protected override void OnCreated() => EventManager.UpdateCountingInGame += Show;
+    // The label may be its own, or lie on a plate that hides and shows with it.
+    protected override void OnCreated()
+    {
+        _tmpText = Owner.FindAll<Label>().First();
+        EventManager.UpdateCountingInGame += Show;
+    }
 
     protected override void OnDestroyed() => EventManager.UpdateCountingInGame -= Show;
 
@@ -15,6 +21,6 @@ public sealed class InGameCountingNumber : Component
     {
         hasCount = true;
         Owner.SetActive(true);
-        Owner.Get<Label>().Text = FormattableString.Invariant($"{count}/{total}");
+        _tmpText.Text = FormattableString.Invariant($"{count}/{total}");
     }
 }

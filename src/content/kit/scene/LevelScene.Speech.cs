@@ -1,0 +1,30 @@
+namespace Tozzle.Content;
+
+// Words in the picture itself, beside the bubble at the top of the screen.
+internal sealed partial class LevelScene
+{
+    private SceneObject? speech;
+
+    /// <summary>
+    /// A hidden bubble in the area marker "speaker-bubble", with its tail down towards the speaker. It lies over
+    /// the whole level but under its covers. Its text is its <see cref="Label"/>: <c>bubble.Find&lt;Label&gt;()</c>.
+    /// </summary>
+    /// <param name="speaker">The object it points at: a marker, or anything drawn.</param>
+    /// <param name="key">What it always says; without one, the script gives it its words.</param>
+    /// <param name="area">Another area marker than the speaker's, for a second bubble of the same speaker.</param>
+    public SceneObject Bubble(string speaker, string? key = null, string? area = null)
+    {
+        speech ??= Root.AddChild(new SceneObject("speech") { SortingOrder = FrontOrder - 1 });
+        var at = AreaOf(area ?? $"{speaker}-bubble");
+        return TalkBubble.AddTo(speech, at, this[speaker].Position, key).Owner.Parent!;
+    }
+
+    /// <summary>Hidden white words over the middle of the frame, in front of every cover: the time that passes.</summary>
+    public SceneObject Caption(string key)
+    {
+        var caption = Root.AddChild(new SceneObject("caption") { SortingOrder = FrontOrder + 1 });
+        var width = Frame.Bounds.Size.X - 1.5f;
+        caption.Text("words", TextStyles.Title, key).Sized(width, 4).FadingIn();
+        return caption.Hidden();
+    }
+}
