@@ -35,7 +35,7 @@ internal static class PlayroomActors
             );
 
     public static Actor Tot(Illustration art) =>
-        Guest(PlayroomCast.Tot, Idle.Arm(Right, 150, 10, "open").Look(1, 1).Face(Expression.InLove))
+        Guest(PlayroomCast.Tot, Idle.Arm(Right, 160, 10, "open").Look(0.3f, 1).Face(Expression.InLove))
             .Prop("balloons", art.Part("balloons"), "grip-r", 0, 0, scale: 1.4f, hidden: true)
             .Plays(
                 "balloons",
@@ -50,7 +50,7 @@ internal static class PlayroomActors
             );
 
     public static Actor Astronaut(Illustration art) =>
-        Guest(PlayroomCast.Astronaut(art), Point.Look(0.6f, 1).Face(Expression.Sad))
+        Guest(PlayroomCast.Astronaut(art), Idle.Arm(Right, 150, 20, "point").Look(-0.4f, 1).Face(Longing))
             .Prop("flame", art.Part("flame"), Motion.Root, -40, 30, scale: 1.6f, over: "shadow", hidden: true)
             .Prop(
                 "ride",
@@ -116,6 +116,8 @@ internal static class PlayroomActors
                     .Then(Idle.Lasting(1).Arm(Right, 160, 60, "open").Face(Expression.Dizzy))
                     .Then(Away(Walk))
             );
+
+    private static Expression Longing => new("wet", "sad", "frown");
 
     private static Motion Glued =>
         Idle.Arm(Right, 56, 74)

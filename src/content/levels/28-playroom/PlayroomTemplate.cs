@@ -16,6 +16,7 @@ internal sealed class PlayroomTemplate : ToolkitTemplate<Level28Controller>
             boy.Hide();
         Level._mom.Hide();
         Level._dad.Hide();
+        hostess.Owner.Position = Scene.Point("dance-floor").Position;
         hostess.Strike("end", 0.3f);
     }
 
