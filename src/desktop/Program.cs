@@ -56,6 +56,9 @@ internal static class Program
         using var speaker = Speaker.TryOpen();
         if (speaker is not null)
             engine.Provide(speaker.Mixer);
+        else
+            // The sound library may have said why on standard error, in its own words: this says what it means.
+            Console.Error.WriteLine("Tozzle: no sound device answered, so the game goes on without sound.");
         engine.Provide<IVibrator>(new Rumble());
         engine.Provide<ILinkOpener>(new SystemLinks());
         engine.Device.Language = SystemLocale.Language;

@@ -29,12 +29,38 @@ public static class Moves
 
     /// <summary>Shows things one after another at a spawn point, from which each jumps to its own place.</summary>
     /// <param name="pause">How long the move goes on once the last thing has had its turn.</param>
-    public static Tween JumpBurst(this SceneObject spawn, IEnumerable<SceneObject> things, float pause)
+    /// <param name="onEach">Runs as each thing sets off: the time to count it.</param>
+    public static Tween JumpBurst(
+        this SceneObject spawn,
+        IEnumerable<SceneObject> things,
+        float pause,
+        Action<SceneObject>? onEach = null
+    )
     {
         var burst = Tween.Sequence(spawn);
         foreach (var thing in things)
-            burst.Then(() => JumpHome(thing, spawn.Position)).ThenWait(JumpInterval);
+            burst
+                .Then(() =>
+                {
+                    onEach?.Invoke(thing);
+                    spawn.JumpOut(thing);
+                })
+                .ThenWait(JumpInterval);
         return burst.ThenWait(pause);
+    }
+
+    /// <summary>
+    /// Shows a thing at the spawn point, from which it jumps to where it was. Where it lands is its home from
+    /// then on: a banknote dragged there and dropped on nothing goes back to it.
+    /// </summary>
+    public static Tween JumpOut(this SceneObject spawn, SceneObject thing)
+    {
+        var home = thing.Position;
+        thing.Position = spawn.Position;
+        thing.Show();
+        return thing
+            .JumpTo(home, power: 1, jumps: 1, JumpSeconds)
+            .OnComplete(() => thing.Find<ObjectTrigger>()?.SetStartPosition());
     }
 
     /// <summary>Walks sideways and back again, taking the same time each way.</summary>
@@ -49,12 +75,4 @@ public static class Moves
             .Then(walker.MoveXTo(offset, seconds).Relative().Eased(Ease.Linear))
             .Then(() => onTurn?.Invoke())
             .Then(walker.MoveXTo(-offset, seconds).Relative().Eased(Ease.Linear));
-
-    private static void JumpHome(SceneObject thing, Vector2 from)
-    {
-        var home = thing.Position;
-        thing.Position = from;
-        thing.Show();
-        thing.JumpTo(home, power: 1, jumps: 1, JumpSeconds);
-    }
 }

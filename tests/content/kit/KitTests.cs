@@ -111,6 +111,26 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void Receivers_that_share_an_id_take_the_same_drag_and_a_repeating_zone_is_told_each_drop()
+    {
+        ItemTargetTypeTrigger till = null!;
+        using var game = Start(
+            (_, targets) =>
+            {
+                targets.Receivers("chest", "shelf");
+                targets.Carry(0, "ball", onto: "shelf");
+                var coins = targets.Tools(("gem", 7), ("button", 9));
+                till = targets.Zone(1, "talker-bubble", takes: coins).Repeats();
+            }
+        );
+
+        game.Play("drag ball chest", "drag gem talker-bubble", "drag button talker-bubble");
+
+        Assert.Equal(["ball", "talker-bubble-zone", "talker-bubble-zone"], game.Done);
+        Assert.Equal(9, till.IDObjectTriggerCurrent);
+    }
+
+    [Fact]
     public void A_wrong_id_or_a_row_out_of_order_is_named()
     {
         var targets = new Targets(new LevelScene(Drawing, "level"), 7);

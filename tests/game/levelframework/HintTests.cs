@@ -59,6 +59,31 @@ public sealed class HintTests
         Assert.False(magnifier.IsLive || game.Host.GameScene.IsHinting);
     }
 
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(-5, 7.3f)]
+    [InlineData(0, -7.3f)]
+    public void The_magnifier_stays_whole_on_screen_for_a_thing_by_its_edge(float x, float y)
+    {
+        using var game = new FixtureGame(() =>
+        {
+            var level = new FixtureLevel().Framed();
+            level.LevelType = LevelType.FindItem;
+            level.Target("edge", x, y, new ItemTargetTapFade());
+            return level;
+        });
+        var magnifier = game["HintObjectFind"];
+
+        game.Play("tap HintButton", "wait 1");
+
+        var (ring, area) = (magnifier.Get<SpriteRenderer>().Bounds, game.Host.GameScene.PlayArea());
+        Assert.True(
+            area.Grown(0.01f).Contains(ring.Min) && area.Grown(0.01f).Contains(ring.Max),
+            $"{ring} in {area}"
+        );
+        Assert.True(ring.Contains(game["edge"].Position), $"{ring} holds {game["edge"].Position}");
+    }
+
     [Fact]
     public void The_magnifier_goes_where_a_level_of_people_says()
     {

@@ -38,6 +38,22 @@ public sealed class MovesTests : IDisposable
     }
 
     [Fact]
+    public void A_note_that_jumps_out_is_at_home_where_it_lands()
+    {
+        var note = Thing(2);
+        note.Add(new BoxCollider { Size = Vector2.One });
+        var trigger = note.Add(new ObjectTrigger());
+        note.Hide();
+
+        Thing(-5).JumpOut(note);
+        Pass(1);
+        note.Position = new Vector2(4, 4);
+        trigger.ResetDefault();
+
+        Assert.Equal(new Vector2(2, 0), note.Position);
+    }
+
+    [Fact]
     public void A_walker_turns_at_the_offset_and_comes_back()
     {
         var walker = Thing(1);

@@ -22,6 +22,12 @@ internal sealed class Step<T>(T target, LevelScene scene, string key) : Step(tar
     /// <summary>In sight but out of reach until the script switches its collider on.</summary>
     public Step<T> Locked() => With(static target => target.EnableBox(false));
 
+    /// <summary>
+    /// Stays in reach once done, so that it can be done again: a zone that takes one drop after another, or a
+    /// job that the script may refuse and set back. Its <see cref="Then"/> still comes once, at the first.
+    /// </summary>
+    public Step<T> Repeats() => With(static target => target.IsNotDisableBox2D = true);
+
     /// <summary>Out of reach until other steps are done.</summary>
     public Step<T> After(params Step[] others)
     {

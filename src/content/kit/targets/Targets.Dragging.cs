@@ -37,26 +37,59 @@ internal sealed partial class Targets
             new ItemTargetTypeTrigger { IDObjectTrigger = takes[0].ID }
         );
 
+    /// <summary>
+    /// A thing bought with one of <paramref name="paidWith"/>, dropped on the old thing. The new one is hidden
+    /// until the script swaps them, and then bounces in with a sparkle.
+    /// </summary>
+    /// <param name="at">An area to drop on, where the old thing is too big to be a zone.</param>
+    public Step<ItemTargetTypeTrigger> Purchase(
+        int id,
+        string old,
+        string @new,
+        IReadOnlyList<ObjectTrigger> paidWith,
+        string? at = null
+    )
+    {
+        scene.Hide(@new);
+        scene.PopIn(@new);
+        return Zone(id, at ?? old, takes: paidWith).Then(() => scene.Burst(@new, Effects.Sparkles));
+    }
+
     /// <summary>Things to drag that all fit the same zones. Their IDObject counts them from 0.</summary>
-    public ObjectTrigger[] Tools(params string[] things)
+    public ObjectTrigger[] Tools(params string[] things) =>
+        Tools([.. things.Select((thing, index) => (thing, index))]);
+
+    /// <summary>The same, each with the IDObject that it tells the zone it is dropped on.</summary>
+    public ObjectTrigger[] Tools(params (string Thing, int IDObject)[] things)
     {
         var pairing = nextPairing++;
         return
         [
-            .. things.Select(
-                (thing, index) =>
-                    scene[thing]
-                        .Box()
-                        .Owner.Add(
-                            new ObjectTrigger
-                            {
-                                ID = pairing,
-                                IDObject = index,
-                                IsCanGetIDObject = true,
-                            }
-                        )
+            .. things.Select(each =>
+                scene[each.Thing]
+                    .Box()
+                    .Owner.Add(
+                        new ObjectTrigger
+                        {
+                            ID = pairing,
+                            IDObject = each.IDObject,
+                            IsCanGetIDObject = true,
+                        }
+                    )
             ),
         ];
+    }
+
+    /// <summary>
+    /// Makes these things take the same drags: a drag onto any of them is onto all. Call it before the drags.
+    /// </summary>
+    public ObjectTrigger[] Receivers(params string[] things)
+    {
+        var pairing = nextPairing++;
+        var receivers = Array.ConvertAll(things, Receiver);
+        foreach (var receiver in receivers)
+            receiver.ID = pairing;
+        return receivers;
     }
 
     /// <summary>What takes the drops on a thing, for as long as the thing shows. Each thing has one.</summary>

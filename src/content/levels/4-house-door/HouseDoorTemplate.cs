@@ -33,7 +33,11 @@ internal sealed class HouseDoorTemplate : LevelTemplate<Level_4>
             .Says()
             .Then(() => Level.Anim_Wife.React("sly"));
         var lift = Targets.Tap(1, "lift").Says().Then(Arrive);
-        Targets.Tap(2, "photo").Says().Then(() => Level.Anim_Wife.React("inspired"));
+        Targets
+            .Tap(2, "photo")
+            .Says()
+            .Then(Scene["key-peek"].Hide)
+            .Then(() => Level.Anim_Wife.React("inspired"));
         Targets
             .Drag(3, "key", onto: "door")
             .Then(SwingTheDoor)

@@ -5,7 +5,10 @@ public static class PopupFrame
 {
     public const float Width = 820;
 
-    private static readonly Color Dusk = Color.Hex(0x281c3c).WithAlpha(0.8f);
+    private static readonly Color Dusk = Color.Hex(0x281c3c);
+
+    /// <summary>How much the veil darkens what is under it.</summary>
+    public const float Shade = 0.8f;
 
     /// <summary>Gives the box its object, hidden until it is shown, and returns the panel to fill.</summary>
     public static SceneObject Frame(
@@ -13,14 +16,15 @@ public static class PopupFrame
         string? titleKey,
         float height,
         Color ribbon,
-        float width = Width
+        float width = Width,
+        float shade = Shade
     )
     {
         var root = Canvas.Create(box.GetType().Name, SortingLayer.Popup);
         root.Hide();
         root.Add(box);
 
-        var panel = root.VeiledPanel(titleKey, height, ribbon, width);
+        var panel = root.VeiledPanel(titleKey, height, ribbon, width, shade);
         box.isPopup = true;
         box.mainPanel = panel.RectTransform();
         return panel;
@@ -32,10 +36,11 @@ public static class PopupFrame
         string? titleKey,
         float height,
         Color ribbon,
-        float width = Width
+        float width = Width,
+        float shade = Shade
     )
     {
-        var veil = root.Widget("Veil").Stretched().WithColor(Dusk).Blocking();
+        var veil = root.Widget("Veil").Stretched().WithColor(Dusk.WithAlpha(shade)).Blocking();
         veil.Owner.FadingIn();
 
         var panel = root.Panel("Panel").Sized(width, height);

@@ -9,6 +9,9 @@ public sealed class ByteReader(byte[] mBuffer)
     private readonly StringBuilder field = new();
     private int mOffset;
 
+    /// <summary>The line on which the last row began, when that row opened a quote that the data never closes.</summary>
+    public int? UnclosedQuoteLine { get; private set; }
+
     /// <summary>A reader of one of the game's files; none if there is no such file.</summary>
     public static ByteReader? Open(string path) => Assets.Exists(path) ? new(Assets.ReadBytes(path)) : null;
 
@@ -47,13 +50,18 @@ public sealed class ByteReader(byte[] mBuffer)
         row.Clear();
         field.Clear();
         var isQuoted = false;
+        var rowEnd = 0;
         while (ReadLine(skipEmptyLines: !isQuoted) is { } line)
         {
+            if (!isQuoted)
+                rowEnd = mOffset;
             isQuoted = Split(Unescape(line), isQuoted);
             if (!isQuoted)
                 return row;
             field.Append('\n');
         }
+        if (isQuoted)
+            UnclosedQuoteLine = mBuffer.AsSpan(0, rowEnd - 1).Count((byte)'\n') + 1;
         return null;
     }
 

@@ -5,6 +5,9 @@ namespace Tozzle;
 // What the hint button does in each type of level.
 public sealed partial class GameScene
 {
+    /// <summary>How much larger the magnifier grows as it pulses.</summary>
+    private const float MagnifierGrowth = 1.2f;
+
     /// <summary>The magnifier.</summary>
     internal SceneObject HintObjectFind = null!;
 
@@ -78,8 +81,13 @@ public sealed partial class GameScene
         IsHinting = true;
         HintObjectFind.KillTweens();
         (HintObjectFind.Position, HintObjectFind.LocalScale) = (position, Vector2.One);
+        var ring = HintObjectFind.Get<SpriteRenderer>().Bounds;
+        HintObjectFind.Position += Inward(PlayArea(), ring, position, MagnifierGrowth);
         HintObjectFind.SetActive(true);
-        HintObjectFind.ScaleTo(1.2f, 0.5f).Eased(Ease.InOutQuad).Loops(Tween.Forever, LoopType.Yoyo);
+        HintObjectFind
+            .ScaleTo(MagnifierGrowth, 0.5f)
+            .Eased(Ease.InOutQuad)
+            .Loops(Tween.Forever, LoopType.Yoyo);
     }
 
     public void DeactiveHint(bool isTypeFind)
@@ -102,5 +110,16 @@ public sealed partial class GameScene
     {
         IsHinting = true;
         popup.Show();
+    }
+
+    /// <summary>
+    /// How far a drawing must move so that, grown about <paramref name="pivot"/> by <paramref name="growth"/>, it is
+    /// whole in the area. A thing by the edge of the screen is then off the magnifier's centre, but within its ring.
+    /// </summary>
+    internal static Vector2 Inward(Rect area, Rect drawing, Vector2 pivot, float growth)
+    {
+        var grown = new Rect(pivot + (drawing.Min - pivot) * growth, pivot + (drawing.Max - pivot) * growth);
+        var half = Vector2.Min(grown.Size, area.Size) / 2;
+        return Vector2.Clamp(grown.Center, area.Min + half, area.Max - half) - grown.Center;
     }
 }

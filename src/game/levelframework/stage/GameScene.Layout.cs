@@ -56,17 +56,32 @@ public sealed partial class GameScene
             StartPanning(background);
     }
 
+    /// <summary>What the player sees of the world between the bars, in world units.</summary>
+    public Rect PlayArea()
+    {
+        var (view, (top, bottom)) = (Camera.Main.View, Bars());
+        return new Rect(view.Min + new Vector2(0, bottom), view.Max - new Vector2(0, top));
+    }
+
     /// <summary>The scale that fits the level's frame between the bars, the height left free, and the bars' heights.</summary>
     private (float Scale, float Free, float Top, float Bottom) Room(SpriteRenderer background, LevelType type)
     {
         var view = Camera.Main.View.Size;
         var frame = background.Bounds.Size;
-        var perCanvasUnit = view.Y / CanvasRect.Size.Y;
-        var extra = type == LevelType.AcrossTheRiver ? RowingRoom : 0;
-        var top = TopRect.Size.Y * perCanvasUnit;
-        var bottom = (BotRect.Size.Y + BotRect.AnchoredPosition.Y) * perCanvasUnit;
-        var free = view.Y - top - bottom - extra * perCanvasUnit;
+        var extra = type == LevelType.AcrossTheRiver ? RowingRoom * view.Y / CanvasRect.Size.Y : 0;
+        var (top, bottom) = Bars();
+        var free = view.Y - top - bottom - extra;
         return (Math.Min(view.X / frame.X, free / frame.Y), free, top, bottom);
+    }
+
+    /// <summary>The heights of the top and bottom bars, in world units.</summary>
+    private (float Top, float Bottom) Bars()
+    {
+        var perCanvasUnit = Camera.Main.View.Size.Y / CanvasRect.Size.Y;
+        return (
+            TopRect.Size.Y * perCanvasUnit,
+            (BotRect.Size.Y + BotRect.AnchoredPosition.Y) * perCanvasUnit
+        );
     }
 
     // A piece shows only where there is a gap to fill, or a moving camera would run into it.

@@ -22,13 +22,15 @@ internal static class RatingTemplate
             StarActiveSprite = Icons.Get("star"),
             StarDeactiveSprite = Icons.Get("star-empty"),
         };
-        var panel = popup.Frame("s_rate_title", 1080, Palette.Pink);
+        // It comes with the first win, while the level's ending still plays: so it stands low, over the bar of
+        // buttons, and veils the scene lightly, leaving the punchline and the faces above it in view.
+        var panel = popup.Frame("s_rate_title", 720, Palette.Pink, shade: 0.35f).At(Anchor.Bottom, 0, 470);
 
-        var stage = panel.Stage(Color.Hex(0xffd6dc), 440);
-        stage.Drifting("heart", new Vector2(620, 300));
+        var stage = panel.Stage(Color.Hex(0xffd6dc), 160);
+        stage.Drifting("heart", new Vector2(620, 110));
         SkeletonAnimation[] children = [Child(Cast.Girl, stage, x: -150), Child(Cast.Boy, stage, x: 150)];
 
-        panel.Text("Question", TextStyles.Body, "s_rate_question").At(0, -90).Sized(720, 110);
+        panel.Text("Question", TextStyles.Body, "s_rate_question").At(0, 40).Sized(720, 100);
         popup.StarImageArray =
         [
             .. Enumerable.Range(0, Stars).Select(index => Star(panel, index, () => Choose(index))),
@@ -52,14 +54,14 @@ internal static class RatingTemplate
         var actor = new Actor(person).Plays("waiting", Motions.Wave);
         foreach (var (index, reaction) in Reactions.Index())
             actor.Plays(StarName(index), reaction);
-        return actor.Perform(stage, x, -250, 0.82f);
+        return actor.Perform(stage, x, -130, 0.45f);
     }
 
     private static Image Star(SceneObject panel, int index, Action chosen)
     {
         var star = panel
             .Icon("star-empty", 128)
-            .At((index - Stars / 2) * 140, -222)
+            .At((index - Stars / 2) * 140, -80)
             .PoppingIn(0.3f + 0.07f * index);
         star.Name = StarName(index);
         star.WithButton().Clicked += chosen;
