@@ -1,6 +1,6 @@
 namespace Tozzle.Content;
 
-/// <summary>The mother, whose one leg her long skirt hides, and her two busy grown children.</summary>
+/// <summary>The mother, who has one leg, and her two busy grown children.</summary>
 internal static class MotherFamily
 {
     /// <summary>The slots that stay empty until she has earned what goes in them, and her missing leg.</summary>
@@ -10,6 +10,7 @@ internal static class MotherFamily
         "new-leg",
         "apron",
         "hard-hat",
+        "thigh-l",
         "shin-l",
         "shoe-l",
     ];
