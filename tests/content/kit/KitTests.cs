@@ -12,6 +12,7 @@ public sealed class KitTests
           <g id="chest" transform="translate(200 500)">
             <rect width="200" height="200"/>
             <circle id="gem" cx="100" r="40"/>
+            <circle id="pearl" class="hidden" cx="150" cy="150" r="30"/>
           </g>
           <rect id="shelf" class="marker" x="700" y="400" width="200" height="100"/>
           <circle id="ball" cx="300" cy="1200" r="60"/>
@@ -128,6 +129,23 @@ public sealed class KitTests
 
         Assert.Equal(["ball", "talker-bubble-zone", "talker-bubble-zone"], game.Done);
         Assert.Equal(9, till.IDObjectTriggerCurrent);
+    }
+
+    [Fact]
+    public void A_prop_whose_slot_is_empty_at_first_is_dragged_once_it_shows()
+    {
+        using var game = Start(
+            (scene, targets) =>
+            {
+                var chest = scene.Animate("chest");
+                targets.Tap(0, "ball").Then(() => chest.ShowSlot("pearl"));
+                targets.Drag(1, chest, "pearl", onto: "shelf");
+            }
+        );
+
+        game.Play("tap ball", "drag pearl shelf");
+
+        Assert.Equal(["ball", "pearl"], game.Done);
     }
 
     [Fact]

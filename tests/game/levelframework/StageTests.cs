@@ -65,8 +65,16 @@ public sealed class StageTests
         Assert.Empty(marks);
         Assert.Single(game["StarParticlePool"].Children, burst => burst.IsLive);
 
+        var music = GameController.Instance.MusicManager;
+        var wrongSounds = music.clips[NameMusic.Wrong].audioClip;
+        Assert.DoesNotContain(
+            music.EffectSources,
+            source => source.IsPlaying && wrongSounds.Contains(source.Clip)
+        );
+
         game.Play([.. Enumerable.Repeat($"hold {At(0, 5)} 0", 4)]);
         Assert.Equal(4, marks.Count());
+        Assert.Contains(music.EffectSources, source => source.IsPlaying && wrongSounds.Contains(source.Clip));
         game.Play("wait 0.6");
         Assert.Empty(marks);
     }

@@ -7,16 +7,24 @@ internal sealed partial class LevelScene
 
     /// <summary>
     /// A hidden bubble in the area marker "speaker-bubble", with its tail down towards the speaker. It lies over
-    /// the whole level but under its covers. Its text is its <see cref="Label"/>: <c>bubble.FindAll&lt;Label&gt;().Single()</c>.
+    /// the whole level but under its covers.
     /// </summary>
     /// <param name="speaker">The object it points at: a marker, or anything drawn.</param>
-    /// <param name="key">What it always says; without one, the script gives it its words.</param>
+    /// <param name="key">What it always says; without one, the script writes in its label, on a child.</param>
     /// <param name="area">Another area marker than the speaker's, for a second bubble of the same speaker.</param>
-    public SceneObject Bubble(string speaker, string? key = null, string? area = null)
+    public SceneObject Bubble(string speaker, string? key = null, string? area = null) =>
+        Bubble(speaker, out _, key, area);
+
+    /// <summary>The same, saying whatever the script writes in <paramref name="words"/>.</summary>
+    public SceneObject Bubble(string speaker, out Label words, string? area = null) =>
+        Bubble(speaker, out words, null, area);
+
+    private SceneObject Bubble(string speaker, out Label words, string? key, string? area)
     {
         speech ??= Root.AddChild(new SceneObject("speech") { SortingOrder = FrontOrder - 1 });
         var at = AreaOf(area ?? $"{speaker}-bubble");
-        return TalkBubble.AddTo(speech, at, this[speaker].Position, key).Owner.Parent!;
+        words = TalkBubble.AddTo(speech, at, this[speaker].Position, key);
+        return words.Owner.Parent!;
     }
 
     /// <summary>Hidden white words over the middle of the frame, in front of every cover: the time that passes.</summary>

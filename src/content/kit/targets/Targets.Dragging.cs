@@ -41,16 +41,18 @@ internal sealed partial class Targets
     /// A thing bought with one of <paramref name="paidWith"/>, dropped on the old thing. The new one is hidden
     /// until the script swaps them, and then bounces in with a sparkle.
     /// </summary>
+    /// <param name="at">An area to drop on, where the old thing is too big to be a zone.</param>
     public Step<ItemTargetTypeTrigger> Purchase(
         int id,
         string old,
         string @new,
-        IReadOnlyList<ObjectTrigger> paidWith
+        IReadOnlyList<ObjectTrigger> paidWith,
+        string? at = null
     )
     {
         scene.Hide(@new);
         scene.PopIn(@new);
-        return Zone(id, old, takes: paidWith).Then(() => scene.Burst(@new, Effects.Sparkles));
+        return Zone(id, at ?? old, takes: paidWith).Then(() => scene.Burst(@new, Effects.Sparkles));
     }
 
     /// <summary>Things to drag that all fit the same zones. Their IDObject counts them from 0.</summary>

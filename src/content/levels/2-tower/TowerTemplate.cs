@@ -109,11 +109,8 @@ internal sealed class TowerTemplate : LevelTemplate<Level_2>
         paper.Then(() => blocker.IsEnabled = true).Then(cleaner.FallFurther);
         Scene.When(
             () => paper.IsDone && cleaner.HasLanded,
-            () => cleaner.Crash(Level.CountTrigger == Pieces ? "in-hedge" : "in-tree")
+            () => cleaner.Crash(Level.CountTrigger >= Pieces ? "in-hedge" : "in-tree")
         );
-
-        // Or a quick hand could carry it down to the street while the camera moves.
-        Scene.When(() => Level.CountTrigger == Pieces, () => paper.Target.EnableBox(false));
     }
 
     private Step<ItemTargetDrag> Lend(int id, string thing) =>

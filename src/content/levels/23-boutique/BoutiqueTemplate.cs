@@ -35,7 +35,8 @@ internal sealed class BoutiqueTemplate : LevelTemplate<Level_23>
         Level.room2 = Scene["resort"];
         (Level.coupleAnim, Level.npcAnim) = BoutiqueResort.Populate(Scene, wardrobe);
 
-        // The tan does not show on the mountain, so she arrives with the bottle.
+        // The rule wears no pick of this step in the second room, so a player whose only wrong pick was the tan
+        // would lose to a look that is all right. She arrives with the bottle, and the loss has a cause to see.
         Scene.When(
             () => Level.room2.IsActive,
             () =>

@@ -26,7 +26,14 @@ public sealed partial class GameScene
         ShowStartParticle(tapPos);
     }
 
-    public void ShowWrong(Vector2 pos) => Wrongs?.Take().Init(pos);
+    /// <summary>The mark, and a sound with it, so that a wrong guess is heard as well as seen.</summary>
+    public void ShowWrong(Vector2 pos)
+    {
+        if (Wrongs is null)
+            return;
+        Wrongs.Take().Init(pos);
+        GameController.Instance.MusicManager.PlayWrongSound();
+    }
 
     public void ShowStartParticle(Vector2 pos)
     {

@@ -35,7 +35,8 @@ public sealed class Level22Controller : DravBaseLevel
         if (!_room2DragCorrect.AreDone())
             return;
 
-        // The work is done, so the clock must not run out on the long ending.
+        // Mends a fault of the rule that lets the clock run through a toolkit level's ending: left running, it could
+        // run out in these seven seconds and lose a level whose work is all done.
         Host.isCountDown = false;
         _characterAnimation.PlayAnimation(0, "end", loop: true);
         ChangeRoomAfter(5, room: 1).OnComplete(() => DelayedCall(2, OnWin));

@@ -21,7 +21,8 @@ public sealed class Level49DragFreelyReachDes : DraggerFreelyReachDes
         _changeSpriteRoutine.SetSprite(_correctIndex);
         TweenToDes();
 
-        // A hint may place a piece again, which must not sink it behind the scenery.
+        // Mends a fault of lowering it at every call: a hint may place a piece that is already placed, and a second
+        // lowering would sink it behind the scenery of its wagon.
         if (!isLowered)
             Owner.Get<SpriteRenderer>().SortingOrder -= Lowering;
         isLowered = true;

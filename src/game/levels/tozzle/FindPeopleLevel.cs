@@ -83,7 +83,9 @@ public abstract class FindPeopleLevel : BaseLevel
     private void Pan()
     {
         Host.GameScene.DeactiveHint(true);
-        // A hint may have left the picture beyond its limit. It must not jump from under an unsteady tap.
+        // Mends a fault of the plain clamp: a hint pans without one and may leave the picture beyond the limit, and
+        // the clamp would then jump it back under the first small move, even the wobble of a tap. So the limit widens
+        // to wherever the picture stands when the press begins.
         var from = levelChildOriginPos.X;
         var x = Math.Clamp(
             from + Pointer.World.X - originInput.X,
