@@ -51,7 +51,7 @@ internal sealed class OldHomeFamily(Illustration art)
         var holding = Motion.Pose.Arm(Right, 30, 84).Arm(Left, 24, -70);
         return new Actor(Girl)
             .Prop("cup", art.Part("broken-mug"), on: "grip-r", y: 14, scale: 1.4f)
-            .Prop("teddy", null, on: "torso", x: -30, y: 40, over: "sleeve-r")
+            .Prop("teddy", null, on: "torso", x: -24, y: 60, over: "sleeve-r")
             .Skin("Body/body1")
             .Skin(
                 "Body/body2",

@@ -59,8 +59,8 @@ internal sealed partial class WarmHomeTemplate : LevelTemplate<Level_6>
         Targets.Drag(0, "matches", onto: "candle").Says().Then(Light);
         Targets.Drag(1, "cardigan", onto: "mother").Says().Then(Warm).Then(family.Beam);
         Targets.Drag(2, "plank", onto: "wall-hole").Says().Then(Patch);
-        Targets.Drag(3, "quilt", onto: "cradle-box").Says().Then(() => Tuck("bed"));
-        Targets.Drag(4, "woolly-hat", onto: "baby").Says().Then(() => Tuck("worn-hat")).Then(family.Hug);
+        Targets.Drag(3, "quilt", onto: "cradle-box").Says().Then(() => Tuck("bed")).Then(family.Hug);
+        Targets.Drag(4, "woolly-hat", onto: "baby").Says().Then(() => Tuck("worn-hat")).Then(family.Beam);
         Targets.Drag(5, "sock", onto: "mouse-hole").Says().Then(LightTheMouseHole);
         Targets.Drag(6, "hammer", onto: "broken-table").Says().Then(Mend);
         Targets.Drag(7, "cheese", onto: "mouse").Says().Then(Thank);
