@@ -61,6 +61,8 @@ internal sealed class PoliceStationTemplate : ToolkitTemplate<LevelPictureContro
         });
         Scene.WhenLost(() =>
         {
+            // Else the strips would still turn during the accusation, and change its faces.
+            Level.DisablePlayActivities(true);
             faces.AccuseThePrisoner();
             Level.ShowDialog($"s_fail_{Number}");
         });

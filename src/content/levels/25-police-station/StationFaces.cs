@@ -19,7 +19,7 @@ internal sealed class StationFaces
         dog = scene.Place("dog", StationCast.Dog(scene.Drawing));
     }
 
-    /// <summary>Of four strips, how many show the dog's picture and how many the prisoner's.</summary>
+    /// <summary>Of all the strips, how many show the dog's picture and how many the prisoner's.</summary>
     public void Resemble(int dog, int prisoner, int of)
     {
         var guilt = DogByLikeness[dog * (DogByLikeness.Length - 1) / of];
