@@ -149,6 +149,18 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_purchase_hides_what_it_buys_and_is_paid_for_on_its_area()
+    {
+        using var game = Start(
+            (_, targets) => targets.Purchase(0, "chest", "button", targets.Tools("ball"), at: "shelf")
+        );
+
+        game.Play("drag ball chest", "expect hidden button", "drag ball shelf");
+
+        Assert.Equal(["shelf-zone"], game.Done);
+    }
+
+    [Fact]
     public void A_prop_whose_slot_is_empty_at_first_is_dragged_once_it_shows()
     {
         using var game = Start(

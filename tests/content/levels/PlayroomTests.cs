@@ -85,7 +85,7 @@ public sealed class PlayroomTests : IDisposable
     {
         var homework = Level.Owner.FindAll<Level28ObjectsDrag>().First(each => each.Owner.Name == "homework");
 
-        game.Play("drag homework 540,1000");
+        game.Play("drag homework door");
         homework.PutAffectOnReceivedObject();
         Assert.Equal(("s_hint_28_1", 6), (FirstHint, Level._boys.Count));
         Assert.True(homework.Owner.IsActive);

@@ -14,7 +14,7 @@ internal static class PlayroomActors
 
     public static Actor Swot(Illustration art) =>
         Guest(PlayroomCast.Swot, Proud.Face(Expression.Sly))
-            .Prop("backpack", art.Part("backpack"), "clothes", over: "hair-back")
+            .Prop("backpack", art.Part("backpack"), "clothes", -14, 10, scale: 1.3f, over: "hair-back")
             .Prop("homework", art.Part("homework"), "grip-r", 10, 30, hidden: true)
             .Plays(
                 "homework",

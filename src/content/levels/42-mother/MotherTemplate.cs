@@ -23,10 +23,7 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
         mother.Strike("end");
         Level.dogAnimation.Strike("end");
         foreach (var (old, bought) in Bought())
-        {
-            old.Hide();
-            bought.Show();
-        }
+            old.Replace(by: bought);
         Scene.Show("dog-basket");
         Scene.Hide("dog-rag", "saw", "crack", "dish-job", "build-job");
         Welcome();

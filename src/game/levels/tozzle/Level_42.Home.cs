@@ -35,7 +35,7 @@ public sealed partial class Level_42
                 Work(id, laborAtt, dishWasherAtt, laborKey, money2);
                 break;
             case 9:
-                Swap(oldHammer, newHammer);
+                oldHammer.Replace(by: newHammer);
                 break;
             case 10:
                 crackInFloor.Hide();
@@ -131,14 +131,8 @@ public sealed partial class Level_42
 
     private void Buy(SceneObject old, SceneObject bought)
     {
-        Swap(old, bought);
+        old.Replace(by: bought);
         Spend();
-    }
-
-    private static void Swap(SceneObject old, SceneObject bought)
-    {
-        old.Hide();
-        bought.Show();
     }
 
     private void Spend()
