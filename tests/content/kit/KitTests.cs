@@ -132,6 +132,23 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_likely_mistake_is_answered_only_where_it_is_dropped_and_counts_for_nothing()
+    {
+        var answers = 0;
+        using var game = Start(
+            (_, targets) => targets.Drag(0, "ball", onto: "shelf").Answers("chest", () => answers++)
+        );
+
+        game.Play("drag ball chest", $"drag ball {FixtureGame.At(0.4f, 0.4f)}", "drag ball chest");
+        Assert.Equal(2, answers);
+        Assert.Empty(game.Done);
+
+        game.Play("drag ball shelf");
+        Assert.Equal(["ball"], game.Done);
+        Assert.Equal(2, answers);
+    }
+
+    [Fact]
     public void A_purchase_hides_what_it_buys_and_is_paid_for_on_its_area()
     {
         using var game = Start(
