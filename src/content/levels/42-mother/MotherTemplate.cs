@@ -58,6 +58,7 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
         Scene.WhenWon(Welcome);
         Scene.WhenLost(() =>
         {
+            GameplayController.Instance.UIGameplayController.HideSpeech();
             Scene.Show("empty-purse");
             broke.Show();
             Level.motherAnimation.SetAnimation("broke", loop: true);
