@@ -69,12 +69,24 @@ internal sealed class FrozenFlatFolk
         Grandpa.SetAnimation(now, loop: true);
     }
 
-    /// <summary>The cat takes it badly when her own things go on the heap.</summary>
-    public void Protest() => Cat.React("cross", then: "idle");
+    /// <summary>The cat takes it badly when her own things go on the heap, unless she is on it herself.</summary>
+    public void Protest()
+    {
+        if (Cat.Current?.Name != "heaped")
+            Cat.React("cross", then: "idle");
+    }
+
+    /// <summary>On the armrest, off the floor and her shadow.</summary>
+    public void CurlUp()
+    {
+        Cat.ClearSlot("shadow");
+        Cat.SetAnimation("heaped", loop: true);
+    }
 
     public void PoseWin()
     {
         Grandpa.Strike("cosy");
+        Cat.ClearSlot("shadow");
         Cat.Strike("heaped");
     }
 

@@ -63,12 +63,12 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
         for (var index = 0; index < Things.Length; index++)
         {
             var thing = Heaped(Things[index].Id);
+            thing.LocalRotation = Tilt(index);
             thing.LocalPosition = new Vector2(PileX(Things[index].Id, index), Lap + index * Layer);
             thing.SortingOrder = Level._startChanLayer + index;
         }
         folk.PoseWin();
-        Scene.Hide("icicles");
-        Scene.Show("tea");
+        Scene.Hide("icicles", "drips");
     }
 
     protected override void Wire()
@@ -106,14 +106,16 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
             Level.ShowDialog($"s_dialog_{Number}_{WinLine}");
             folk.Grandpa.SetAnimation("end", loop: false);
             // Even the tea that froze with its spoon in it steams again.
-            Scene.Hide("icicles");
-            Scene.Show("tea");
+            Scene.Hide("icicles", "drips");
+            Scene.Burst("tea", Effects.Steam);
             Scene.Burst("rise", Effects.Hearts);
         });
-        Scene.Stream("tea", Effects.Steam);
-        Scene["tea"].Hide();
+        // What hangs up sways in the draught from the window.
         Scene.Sway("tapestry", degrees: 1.5f, seconds: 3);
         Scene.Sway("curtains", degrees: 0.6f, seconds: 2.4f);
+        Scene.Sway("coat", degrees: 2, seconds: 2.6f);
+        Scene.Sway("skirt", degrees: 2.5f, seconds: 2.2f);
+        Scene.Sway("socks", degrees: 3, seconds: 1.9f);
         Scene.Stream("snow", Effects.Falling(Scene.Drawing.Part("flake")));
         Scene.Confine("snow", toArea: "window");
     }
@@ -126,19 +128,22 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
             Scene[Things[first + 3].Id]
         );
 
+    /// <summary>A heap is never tidy.</summary>
+    private static float Tilt(int index) => Stagger[index] * -10;
+
     private static float PileX(string id, int index) => id == "cat" ? Armrest : PileMiddle + Stagger[index];
 
-    /// <summary>A thing slides over the middle of the pile as the script lifts it to its layer.</summary>
+    /// <summary>A thing slides over the middle of the pile as the script lifts it to its layer, and lies still.</summary>
     private void Land(string id)
     {
         var thing = Heaped(id);
+        if (thing.Find<Ambience>() is { } sway)
+            sway.IsEnabled = false;
+        thing.LocalRotation = Tilt(landed);
         thing.LocalMoveXTo(PileX(id, landed++), 0.5f);
         if (id == "cat")
-        {
-            folk.Cat.ClearSlot("shadow");
-            folk.Cat.SetAnimation("heaped", loop: true);
-        }
-        else if (CatsOwn.Contains(id) && folk.Cat.Current?.Name != "heaped")
+            folk.CurlUp();
+        else if (CatsOwn.Contains(id))
             folk.Protest();
     }
 
