@@ -68,6 +68,7 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
         }
         folk.PoseWin();
         Scene.Hide("icicles");
+        Scene.Show("tea");
     }
 
     protected override void Wire()
@@ -104,9 +105,13 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
         {
             Level.ShowDialog($"s_dialog_{Number}_{WinLine}");
             folk.Grandpa.SetAnimation("end", loop: false);
+            // Even the tea that froze with its spoon in it steams again.
             Scene.Hide("icicles");
+            Scene.Show("tea");
             Scene.Burst("rise", Effects.Hearts);
         });
+        Scene.Stream("tea", Effects.Steam);
+        Scene["tea"].Hide();
         Scene.Sway("tapestry", degrees: 1.5f, seconds: 3);
         Scene.Sway("curtains", degrees: 0.6f, seconds: 2.4f);
         Scene.Stream("snow", Effects.Falling(Scene.Drawing.Part("flake")));

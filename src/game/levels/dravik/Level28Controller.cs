@@ -23,7 +23,8 @@ public sealed class Level28Controller : DravBaseLevel
 
     private bool isJudging = true;
 
-    public static Level28Controller? Instance { get; private set; }
+    /// <summary>This game's room: games run side by side, each on its own thread, and each has a room of its own.</summary>
+    public static Level28Controller? Instance => Sole<Level28Controller>.Instance;
 
     public void FirstArrayBoyPlayMom() => FetchFirstBoy(_mom);
 
@@ -37,13 +38,13 @@ public sealed class Level28Controller : DravBaseLevel
     protected override void OnCreated()
     {
         base.OnCreated();
-        Instance = this;
+        Sole<Level28Controller>.Instance = this;
     }
 
     protected override void OnDestroyed()
     {
         if (Instance == this)
-            Instance = null;
+            Sole<Level28Controller>.Instance = null;
         base.OnDestroyed();
     }
 

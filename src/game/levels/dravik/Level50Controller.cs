@@ -11,6 +11,9 @@ public sealed class Level50Controller : DravBaseLevelCamera
     private const int Coldest = -45;
     private const float GaugeSeconds = 0.25f;
 
+    /// <summary>The line of the gauge, with a place for the temperature.</summary>
+    private const string GaugeKey = "s_gauge_50";
+
     internal int _current = Coldest;
     internal Label _degreeTxt = null!;
     internal Image _degreeFillImg = null!;
@@ -26,9 +29,6 @@ public sealed class Level50Controller : DravBaseLevelCamera
     internal Func<SceneObject> _popupTemplate = null!;
 
     internal WorldPoint _popupAt = new Vector2(1.62f, -0.32f);
-
-    /// <summary>The line of the gauge, with a place for the temperature.</summary>
-    internal string _degreeFormat = "s_gauge_50";
 
     /// <summary>The local height where the next thing lands on the pile, and how much higher the one after.</summary>
     internal float _currentChanY;
@@ -125,11 +125,7 @@ public sealed class Level50Controller : DravBaseLevelCamera
 
     private void DrawGauge()
     {
-        _degreeTxt.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            Localization.Get(_degreeFormat),
-            _current
-        );
+        _degreeTxt.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get(GaugeKey), _current);
         _degreeFillImg.KillTweens();
         var isCold = _current < 0;
         _degreeFillImg
