@@ -27,6 +27,27 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_bubble_in_the_scene_takes_the_lines_in_place_of_the_top_one_and_both_come_down_together()
+    {
+        using var game = FixtureGame.With(_ => { });
+        var hud = game.Host.UIGameplayController;
+        var bubble = game.Host.currentLevel.Owner.AddChild("her-bubble");
+        var words = bubble.AddChild("line").Add(new Label());
+
+        hud.ShowSpeechUI("At the top", 5);
+        hud.SpeechInScene = words;
+        hud.ShowSpeechUI("From her", 5);
+        Assert.Equal(("From her", true, false), (words.Text, bubble.IsActive, hud.SpeechObject.IsActive));
+        Assert.True(hud.IsShowingSpeechUI);
+
+        game.Play("wait 5.1");
+        Assert.False(bubble.IsActive);
+        hud.ShowSpeechUI("Again", 5);
+        hud.HideSpeech();
+        Assert.Equal(("", false), (words.Text, hud.IsShowingSpeechUI));
+    }
+
+    [Fact]
     public void The_counter_stops_at_its_total_and_a_long_speech_leaves_it_in_view()
     {
         using var game = FixtureGame.With(_ => { });

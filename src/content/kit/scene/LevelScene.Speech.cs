@@ -27,6 +27,19 @@ internal sealed partial class LevelScene
         return words.Owner.Parent!;
     }
 
+    /// <summary>
+    /// Once <paramref name="room"/> shows, the level's lines, those of its rows and of its script alike, come from a
+    /// bubble at the speaker, in the area "speaker-bubble", instead of the bubble at the top.
+    /// </summary>
+    public void Speaker(string speaker, SceneObject room)
+    {
+        Bubble(speaker, out var words);
+        When(
+            () => room.IsActive,
+            () => GameplayController.Instance.UIGameplayController.SpeechInScene = words
+        );
+    }
+
     /// <summary>The head-shake and its sound where the player pressed: not that, or not yet.</summary>
     public static void ShakeHead() =>
         GameplayController.Instance.GameScene.ShowWrong(Engine.Current.Pointer.World);

@@ -10,15 +10,23 @@ public sealed partial class UIGameplayController
 
     private Tween? OffShowSpeechTween;
 
-    public bool IsShowingSpeechUI => SpeechObject.IsActive;
+    /// <summary>
+    /// While it is set, the level's lines show in this label of a bubble in the scene, whose tail points at who
+    /// speaks, in place of the bubble at the top. The label's parent is its bubble.
+    /// </summary>
+    public Label? SpeechInScene { get; set; }
+
+    public bool IsShowingSpeechUI => SpeechObject.IsActive || SpeechInScene?.Owner.Parent?.IsActive == true;
 
     public bool IsActiveCountBox => CountBox.IsActive;
 
     /// <summary>Replaces whatever the bubble says at once: <paramref name="isWait"/> makes no difference.</summary>
     public void ShowSpeechUI(string content, float time, bool isWait = false)
     {
-        SpeechObject.SetActive(true);
-        SpeechText.Text = content;
+        var words = SpeechInScene ?? SpeechText;
+        TakeDownSpeech(but: words);
+        words.Owner.Parent!.SetActive(true);
+        words.Text = content;
         OffShowSpeechTween?.Kill();
         OffShowSpeechTween = DelayedCall(time, HideSpeech).Unscaled();
     }
@@ -43,7 +51,16 @@ public sealed partial class UIGameplayController
     public void HideSpeech()
     {
         OffShowSpeechTween?.Kill();
-        SpeechObject.SetActive(false);
-        SpeechText.Text = "";
+        TakeDownSpeech(but: null);
+    }
+
+    private void TakeDownSpeech(Label? but)
+    {
+        foreach (var words in (Label?[])[SpeechText, SpeechInScene])
+            if (words is not null && words != but)
+            {
+                words.Owner.Parent!.SetActive(false);
+                words.Text = "";
+            }
     }
 }
