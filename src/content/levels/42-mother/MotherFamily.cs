@@ -57,7 +57,7 @@ internal static class MotherFamily
             .Plays("talk", Motions.Talk.Face(Expression.Happy).Talking())
             .Plays("end", Motions.Listen.Face(Expression.Content))
             .Plays("busy", Motions.Idle, Poses.ArmsFolded.Face(Expression.Sly))
-            .Plays("walk", Motions.Walk.Flipped().Face(Expression.Wink))
+            .Plays("walk", Motions.Walk.Face(Expression.Wink))
             .Plays("refuse", Motions.Refuse.Face(Expression.Sly).Talking())
             .Plays("peek", Motions.Idle, Poses.HandsClasped.Face(Expression.Amazed).Talking());
 }

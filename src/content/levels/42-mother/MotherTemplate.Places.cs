@@ -23,8 +23,8 @@ internal sealed partial class MotherTemplate
         Level.sonSpeech = Scene.Bubble("son-2", "s_son_door_42");
         Level.girlSpeech = Scene.Bubble("daughter-2", "s_daughter_door_42");
         Level.momSpeech = Scene.Bubble("mother-2a", "s_street_42");
-        Scene.When(() => Level.sonSpeech.IsActive, () => TurnedAway(son));
-        Scene.When(() => Level.girlSpeech.IsActive, () => TurnedAway(daughter));
+        Scene.When(() => Level.sonSpeech.IsActive, () => TurnedAway(son, "son-sad"));
+        Scene.When(() => Level.girlSpeech.IsActive, () => TurnedAway(daughter, "daughter-sad"));
     }
 
     private SkeletonAnimation Visitor(string marker)
@@ -41,8 +41,11 @@ internal sealed partial class MotherTemplate
         return mother;
     }
 
-    private void TurnedAway(SkeletonAnimation child)
+    // A broken heart stays over a door that has been shut on her, so that the other is plainly the one left.
+    private void TurnedAway(SkeletonAnimation child, string heart)
     {
+        Scene.Show(heart);
+        Scene.Burst(heart, Effects.Dust);
         child.React("refuse", then: "idle", seconds: 2);
         var mother = Array.Find(visiting, each => each.Owner.IsActive)!;
         mother.React("knock", then: "sad", seconds: 1);
@@ -54,8 +57,8 @@ internal sealed partial class MotherTemplate
             "mother-3",
             MotherFamily
                 .Her(Scene.Drawing)
-                .Plays("idle", Motions.Sit.Face(Expression.Sad))
-                .Plays("inspired", Motions.Sit.Face(Expression.Inspired))
+                .Plays("idle", LeaningOnTheStick.Face(Expression.Sad))
+                .Plays("inspired", LeaningOnTheStick.Face(Expression.Inspired))
                 .Plays("stand", Motions.Idle.Face(Expression.Happy))
                 .Plays("walk", Motions.Walk.Face(Expression.Singing))
                 .Plays("cheer", Motions.Cheer.Face(Expression.Laugh))
@@ -68,6 +71,7 @@ internal sealed partial class MotherTemplate
             new Actor(Animal.Dog).Plays("idle", AnimalMotions.Sad).Plays("end", AnimalMotions.Happy)
         );
         Level.motherSpeechScene3 = Scene.Bubble("mother-3", "s_refuse_42");
+        Scene.Speaker("mother-3", Level.scene3);
         Level.prostheticLeg = Scene["peg-leg-3"];
         Level.jobTrigger = Scene["job-cue"];
         Level.legMotherTrigger = Scene["leg-payment"];
@@ -127,7 +131,7 @@ internal sealed partial class MotherTemplate
             .Then(() => Scene.Hide("saw"));
         Targets.Purchase(14, "old-bed", "new-bed", paidWith: notes).Says().Then(() => Rejoice());
         Targets
-            .Zone(15, "dog", takes: notes)
+            .Zone(15, "dog-zone", takes: notes)
             .Says()
             .Then(() => Rejoice("dog"))
             .Then(() => Scene.Show("dog-basket"))
@@ -135,9 +139,14 @@ internal sealed partial class MotherTemplate
         Targets.Purchase(16, "old-floor", "new-floor", paidWith: notes, at: "floor-patch").Says();
     }
 
-    // She sets off for work half a second after she takes the job, and is back a second later.
+    /// <summary>On her one leg, with her weight on the stick in her right hand.</summary>
+    private static Motion LeaningOnTheStick => Motions.Idle.Arm(Side.Right, lift: 24, bend: 6);
+
+    // She sets off for work half a second after she takes the job, and is back a second later. The notices'
+    // bulb goes out with the last of them.
     private void WireTheWork()
     {
+        Scene.When(() => Level.motherJobCount >= 2, () => Scene.Hide("job-cue"));
         for (var job = 1; job <= 2; job++)
         {
             var done = job;

@@ -54,13 +54,12 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
         var son = Scene.Place("son-3", MotherFamily.Child(MotherFamily.Son));
         (visitors, welcome) = ([daughter, son], Scene.Bubble("daughter-3", "s_win_42"));
         Scene.Confine("son-3", toArea: "room-window");
-        var broke = Scene.Bubble("mother-3", "s_lose_42");
         Scene.WhenWon(Welcome);
         Scene.WhenLost(() =>
         {
-            GameplayController.Instance.UIGameplayController.HideSpeech();
+            // In her own bubble, in place of what she was saying about the purchase.
+            BaseLevel.Say("s_lose_42");
             Scene.Show("empty-purse");
-            broke.Show();
             Level.motherAnimation.SetAnimation("broke", loop: true);
         });
     }
@@ -105,11 +104,13 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
         Scene.PopIn("ask-daughter", "ask-son");
     }
 
-    // Whoever she asks is suddenly busy, and off.
+    // Whoever she asks is suddenly busy, and off: turning on the spot, as the walk begins.
     private void Depart(SkeletonAnimation child)
     {
         mother1.React("ask", then: "sad", seconds: 3);
         child.React("busy", then: "walk", seconds: 1);
+        var walker = child.Owner;
+        Level.DelayedCall(1, () => walker.LocalScale = walker.LocalScale with { X = -walker.LocalScale.X });
     }
 
     private static void Clear(SkeletonAnimation mother)

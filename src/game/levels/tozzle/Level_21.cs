@@ -74,26 +74,26 @@ public sealed class Level_21 : BaseLevel
                 DressTheGirl();
                 break;
             case 2:
-                Swap(newSofa, oldSofa);
+                newSofa.Replace(by: oldSofa);
                 break;
             case 3:
-                Swap(ochnaTree, recycleBin);
+                ochnaTree.Replace(by: recycleBin);
                 break;
             case 4:
-                Swap(newFloor, oldFloor);
+                newFloor.Replace(by: oldFloor);
                 break;
             case 5:
-                Swap(newWall, oldWall);
+                newWall.Replace(by: oldWall);
                 break;
             case 6:
                 fixedFace = true;
                 DressTheGirl();
                 break;
             case 7:
-                Swap(newCeilingLight, oldCeilingLight);
+                newCeilingLight.Replace(by: oldCeilingLight);
                 break;
             case 8:
-                Swap(newWardrobe, oldWardrobe);
+                newWardrobe.Replace(by: oldWardrobe);
                 break;
             case 9:
                 // Opening the wardrobe only leads to its clothes.
@@ -103,20 +103,14 @@ public sealed class Level_21 : BaseLevel
                 newClothes.Show();
                 break;
             case 10:
-                Swap(newClothes, oldClothes);
+                newClothes.Replace(by: oldClothes);
                 break;
             case 11:
                 activeCount--;
-                Swap(newDoor, oldDoor);
+                newDoor.Replace(by: oldDoor);
                 Ending();
                 break;
         }
-    }
-
-    private static void Swap(SceneObject gone, SceneObject back)
-    {
-        back.Show();
-        gone.Hide();
     }
 
     private void DressTheGirl(string? face = null) =>
