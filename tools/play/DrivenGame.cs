@@ -31,6 +31,9 @@ internal abstract class DrivenGame : IDisposable
 
     public double Time => Engine.Clock.UnscaledTime;
 
+    /// <summary>What the latest hint without a popup changed.</summary>
+    public SceneObject? Hinted { get; set; }
+
     /// <summary>When the latest level came into play.</summary>
     public double? LevelStartedAt { get; private set; }
 

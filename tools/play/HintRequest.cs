@@ -20,11 +20,14 @@ internal static class HintRequest
             && Camera.Main.View.Contains(spot)
         )
             return $"the magnifier at {Place.Format(Camera.Main.WorldToScreen(spot))}, over '{game.Engine.Physics.Raycast(spot)?.Owner.Name}'";
-        if (
-            Sight.Level is { LevelType: >= LevelType.SpriteHighlight }
-            && Pieces().Except(before).FirstOrDefault().Thing is { } changed
-        )
-            return $"a change to '{changed.Name}'";
+        if (Sight.Level is { LevelType: >= LevelType.SpriteHighlight })
+        {
+            if (Pieces().Except(before).FirstOrDefault().Thing is { } changed)
+                return $"a change to '{(game.Hinted = changed).Name}'";
+            // The picture of a picture hint stays once shown, and answers every later hint too.
+            if (Sight.Level.LevelType == LevelType.DragPicture && game.Hinted is { IsLive: true } shown)
+                return $"'{shown.Name}', still";
+        }
         throw new PlayFailure("the hint showed nothing");
     }
 

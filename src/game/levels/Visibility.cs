@@ -11,6 +11,13 @@ public static class Visibility
 
     public static void Hide(this Component actor) => actor.Owner.Hide();
 
+    /// <summary>Puts one thing in the place of another: the new sofa for the old, once it is paid for.</summary>
+    public static void Replace(this SceneObject old, SceneObject by)
+    {
+        old.Hide();
+        by.Show();
+    }
+
     /// <summary>Switches the component alone on, whatever its object: a renderer draws, a collider takes presses.</summary>
     public static void Enable(this Component actor) => actor.IsEnabled = true;
 

@@ -12,6 +12,7 @@ public sealed class KitTests
           <g id="chest" transform="translate(200 500)">
             <rect width="200" height="200"/>
             <circle id="gem" cx="100" r="40"/>
+            <circle id="pearl" class="hidden" cx="150" cy="150" r="30"/>
           </g>
           <rect id="shelf" class="marker" x="700" y="400" width="200" height="100"/>
           <circle id="ball" cx="300" cy="1200" r="60"/>
@@ -128,6 +129,52 @@ public sealed class KitTests
 
         Assert.Equal(["ball", "talker-bubble-zone", "talker-bubble-zone"], game.Done);
         Assert.Equal(9, till.IDObjectTriggerCurrent);
+    }
+
+    [Fact]
+    public void A_likely_mistake_is_answered_only_where_it_is_dropped_and_counts_for_nothing()
+    {
+        var answers = 0;
+        using var game = Start(
+            (_, targets) => targets.Drag(0, "ball", onto: "shelf").Answers("chest", () => answers++)
+        );
+
+        game.Play("drag ball chest", $"drag ball {FixtureGame.At(0.4f, 0.4f)}", "drag ball chest");
+        Assert.Equal(2, answers);
+        Assert.Empty(game.Done);
+
+        game.Play("drag ball shelf");
+        Assert.Equal(["ball"], game.Done);
+        Assert.Equal(2, answers);
+    }
+
+    [Fact]
+    public void A_purchase_hides_what_it_buys_and_is_paid_for_on_its_area()
+    {
+        using var game = Start(
+            (_, targets) => targets.Purchase(0, "chest", "button", targets.Tools("ball"), at: "shelf")
+        );
+
+        game.Play("drag ball chest", "expect hidden button", "drag ball shelf");
+
+        Assert.Equal(["shelf-zone"], game.Done);
+    }
+
+    [Fact]
+    public void A_prop_whose_slot_is_empty_at_first_is_dragged_once_it_shows()
+    {
+        using var game = Start(
+            (scene, targets) =>
+            {
+                var chest = scene.Animate("chest");
+                targets.Tap(0, "ball").Then(() => chest.ShowSlot("pearl"));
+                targets.Drag(1, chest, "pearl", onto: "shelf");
+            }
+        );
+
+        game.Play("tap ball", "drag pearl shelf");
+
+        Assert.Equal(["ball", "pearl"], game.Done);
     }
 
     [Fact]

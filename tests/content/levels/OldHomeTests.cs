@@ -37,6 +37,8 @@ public sealed class OldHomeTests
         var level = (Level_21)Sight.Level!;
 
         Assert.False(Sight.Host!.isCountDown);
+        // The parents speak in the doorway, alone: the bubble of the last thing put back is down.
+        Assert.False(Sight.Host.UIGameplayController.IsShowingSpeechUI);
         Assert.Equal([parents, parents], [level.womanAnim.Current!.Name, level.manAnim.Current!.Name]);
         Assert.Contains(face, level.girlAnim.Skin.Name);
         Assert.Equal(Localization.Get(line), level.endText.Text);

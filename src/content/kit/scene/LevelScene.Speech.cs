@@ -27,6 +27,10 @@ internal sealed partial class LevelScene
         return words.Owner.Parent!;
     }
 
+    /// <summary>The head-shake and its sound where the player pressed: not that, or not yet.</summary>
+    public static void ShakeHead() =>
+        GameplayController.Instance.GameScene.ShowWrong(Engine.Current.Pointer.World);
+
     /// <summary>Hidden white words over the middle of the frame, in front of every cover: the time that passes.</summary>
     public SceneObject Caption(string key)
     {

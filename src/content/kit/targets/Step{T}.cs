@@ -28,6 +28,26 @@ internal sealed class Step<T>(T target, LevelScene scene, string key) : Step(tar
     /// </summary>
     public Step<T> Repeats() => With(static target => target.IsNotDisableBox2D = true);
 
+    /// <summary>
+    /// A drop on <paramref name="wrong"/>, a likely mistake, is answered with the head-shake and its sound, then
+    /// these actions, such as a line that points the right way. The prop still goes back.
+    /// </summary>
+    public Step<T> Answers(string wrong, params Action[] actions)
+    {
+        if (Target is not DeliveredTarget dragged)
+            throw new InvalidOperationException($"Only a dragged prop can be dropped on {wrong}.");
+        var answer = actions.InTurn();
+        dragged.Missed += () =>
+        {
+            var at = Engine.Current.Pointer.World;
+            if (!scene[wrong].IsActive || !scene.AreaOf(wrong).Contains(at))
+                return;
+            LevelScene.ShakeHead();
+            answer?.Invoke();
+        };
+        return this;
+    }
+
     /// <summary>Out of reach until other steps are done.</summary>
     public Step<T> After(params Step[] others)
     {

@@ -22,6 +22,28 @@ internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
     protected Action Solves(int step) =>
         Scene.Root.Add(new RemoveHint { _myHint = HintKey(step) }).RemoveHintText;
 
+    /// <summary>
+    /// Takes a step off the hint list and then judges, so that a judge that counts the hints left sees the list
+    /// without it: the step that empties the list is the one that wins.
+    /// </summary>
+    protected Action Solves(int step, Action then) => Solves(step) + then;
+
+    /// <summary>
+    /// A thing to find, as the next entry of a list of sprites, whose hint marks it. A tap takes it off the list
+    /// before the actions, so that a judge among them sees it gone, and it is no stray tap.
+    /// </summary>
+    protected OnMouseEnterHandler Find(string thing, params Action[] actions)
+    {
+        var list = HintList<SpriteHintController>(LevelType.SpriteHighlight);
+        list._hintPrefab ??= HintMarker;
+        list._hints.Add(new SpriteHint(Scene.Renderer(thing)));
+
+        var remover = Scene[thing].Add<RemoveSpriteHint>();
+        var tap = Scene[thing].OnTap([list.SetCorrectForAFrame, remover.RemoveHint, .. actions]);
+        tap.OnMouseUpEvent += list.SetCorrectForAFrame;
+        return tap;
+    }
+
     /// <summary>Line 3 of level 46 is the key "s_dialog_46_3".</summary>
     protected Action Says(int line) => () => Level.ShowDialog($"s_dialog_{Number}_{line}");
 
@@ -33,6 +55,13 @@ internal abstract class ToolkitTemplate<TLevel> : LevelTemplate<TLevel>
     }
 
     private string HintKey(int step) => $"s_hint_{Number}_{step}";
+
+    /// <summary>A ring on the thing that a sprite hint points at, gone at the next find.</summary>
+    private static SceneObject HintMarker() =>
+        new SceneObject(nameof(HintMarker))
+            .Add(new SpriteRenderer { Sprite = Marks.Get("found") })
+            .Owner.Add<HintParticle>()
+            .Owner;
 
     // The stage reads the kind of hint before the list can write it, so the template must carry it too.
     protected T HintList<T>(LevelType kind)

@@ -11,7 +11,7 @@ internal sealed class OldHomeFamily(Illustration art)
         SkinTone = SkinTones.Fair,
         Hair = Hair.Plaits.In(HairColors.Auburn),
         Marking = Marking.Freckles,
-        Clothes = Clothes.Dress.In(Palette.Grey),
+        Clothes = Clothes.Dress.In(Color.Hex(0xa7aaaf)),
         Shoes = Shoes.Plain.In(Palette.Slate),
         HasLashes = true,
         Face = Expression.Sad,
@@ -34,7 +34,7 @@ internal sealed class OldHomeFamily(Illustration art)
     {
         Build = Build.Tall,
         SkinTone = SkinTones.Tan,
-        Hair = Hair.Quiff.In(HairColors.Brown),
+        Hair = Hair.Crop.In(HairColors.Brown),
         Beard = Beard.Stubble,
         Hat = Hat.Cap.In(Palette.Grey),
         Clothes = Clothes.Workwear.In(Palette.Grey),
@@ -51,7 +51,7 @@ internal sealed class OldHomeFamily(Illustration art)
         var holding = Motion.Pose.Arm(Right, 30, 84).Arm(Left, 24, -70);
         return new Actor(Girl)
             .Prop("cup", art.Part("broken-mug"), on: "grip-r", y: 14, scale: 1.4f)
-            .Prop("teddy", null, on: "torso", x: -30, y: 40, over: "sleeve-r")
+            .Prop("teddy", null, on: "torso", x: -24, y: 60, over: "sleeve-r")
             .Skin("Body/body1")
             .Skin(
                 "Body/body2",
@@ -70,7 +70,8 @@ internal sealed class OldHomeFamily(Illustration art)
             .Skin("Cup/cup2", ("cup", art.Part("mended-mug")))
             .Plays("idle", Motions.Idle, holding)
             .Plays("glad", Motions.Cheer.Lasting(1).Face(Expression.Laugh).Then(Motions.Idle), holding)
-            .Plays("hopeful", Motions.Idle.Face(Expression.Amazed), holding);
+            .Plays("hopeful", Motions.Idle.Face(Expression.Amazed), holding)
+            .Plays("fed-up", Motions.Refuse.Lasting(1).Face(Expression.Grumpy).Then(Motions.Idle), holding);
     }
 
     public Actor Mother() =>
@@ -80,10 +81,10 @@ internal sealed class OldHomeFamily(Illustration art)
             .Plays("win", Motions.PresentBoth.Face(Expression.Happy).Talking())
             .Plays("lose", Motions.Shocked.Then(Motions.Sad.Only("arm", "forearm", "head")));
 
+    // Proud rather than jumping for joy: in the doorway, his boots stay on the floor.
     public Actor Father() =>
         new Actor(Dad)
-            .Prop("roller", art.Part("roller"), on: "grip-r", turn: -10)
             .Plays("idle", Motions.Idle)
-            .Plays("win", Motions.Cheer.Face(Expression.Laugh))
+            .Plays("win", Motions.Proud.Face(Expression.Laugh))
             .Plays("lose", Motions.Shocked.Then(Motions.Cry));
 }

@@ -19,7 +19,7 @@ internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
             "old-clothes",
             "old-door"
         );
-        Scene.Show("recycle-bin");
+        Scene.Show("recycle-bin", "old-leaves");
         Scene.Hide(
             "new-wall",
             "new-floor",
@@ -49,16 +49,19 @@ internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
         Level.loseKeyLocalize = "s_lose_21";
 
         Targets.Drag(0, "glue", onto: "girl").Says().Then(() => Cheer("girl", Effects.Sparkles));
-        Targets.Drag(1, "jumper", onto: "girl").Says().Then(() => Cheer("girl", Effects.Hearts));
+        Targets.Drag(1, "jumper", onto: "girl").Says().Then(() => Cheer("over-girl", Effects.Hearts));
         Targets.PullOff(2, "new-sofa").Says().Then(() => Cheer("old-sofa", Effects.Dust));
         Targets.PullOff(3, "tree").Says().Then(() => Cheer("recycle-bin", Effects.Stars));
         Targets.Drag(4, "rolled-rug", onto: "floor-area").Says().Then(() => Cheer("old-floor", Effects.Dust));
         Targets.PullOff(5, "peel").Says().Then(() => Cheer("old-wall", Effects.Sparkles));
-        Targets.Drag(6, "teddy", onto: "girl").Says().Then(() => Scene.Burst("girl", Effects.Hearts));
+        Targets.Drag(6, "teddy", onto: "girl").Says().Then(() => Scene.Burst("over-girl", Effects.Hearts));
         Targets.Tap(7, "cord").Says().Then(() => Cheer("old-light", Effects.Sparkles));
         var scrubbed = Targets.Drag(8, "sponge", onto: "new-wardrobe").Says();
-        var opened = Targets.Tap(9, "wardrobe-doors");
-        Targets.Tap(10, "new-clothes").Says().Then(() => Cheer("old-clothes", Effects.Confetti));
+        var opened = Targets
+            .Tap(9, "wardrobe-doors")
+            .Says()
+            .Then(() => Scene.Show("new-leaves", "old-leaves"));
+        Targets.Tap(10, "new-clothes").Says().Then(() => Cheer("old-clothes", Effects.Stars));
         Targets.Tap(11, "new-door");
 
         // Scrubbed before it is opened, the wardrobe needs its old doors too.
@@ -81,6 +84,9 @@ internal sealed class OldHomeTemplate : LevelTemplate<Level_21>
             Scene.Stream("girl", Effects.Drops);
             cat.SetAnimation("hiss", loop: true);
         });
+
+        // The renovators' paint, which answers but counts for nothing.
+        Scene["tin"].OnEveryTap(() => BaseLevel.Say("s_tin_21"), () => Level.girlAnim.React("fed-up"));
 
         Scene.Confine("hall", toArea: "doorway");
         Scene.Sway("knocks", degrees: 10, seconds: 0.5f);

@@ -6,12 +6,15 @@ internal sealed class WarmHomeFamily
     // The toddler's head is this much of a grown-up's, so that a hat drawn for one fits the other.
     private const float ToddlerHead = 0.54f * 1.4f;
 
+    // Her thin dress, which shows below the cardigan as its skirt.
+    private static readonly Color DressColour = Color.Hex(0x9aa3bd);
+
     private static readonly Person MotherLook = Cast.Mum with
     {
         SkinTone = SkinTones.Tan,
-        Hair = Hair.Long.In(HairColors.Black),
-        Clothes = Clothes.Rags.In(Color.Hex(0x9aa3bd)),
-        Trousers = Trousers.Long.In(Color.Hex(0x6f6a86)),
+        Build = Build.Stout,
+        Hair = Hair.Bun.In(HairColors.Black),
+        Clothes = Clothes.Dress.In(DressColour),
         Shoes = Shoes.Slippers.In(Color.Hex(0x7a6a80)),
     };
 
@@ -37,7 +40,13 @@ internal sealed class WarmHomeFamily
                 .Plays("laugh", Motions.Laugh)
                 .Plays("love", Motions.Love)
                 .Plays("cheer", Motions.Cheer)
-                .Skin("skin-2", MotherLook with { Clothes = Clothes.Cardigan.In(Color.Hex(0xe2574c)) })
+                .Skin(
+                    "skin-2",
+                    MotherLook with
+                    {
+                        Clothes = Clothes.Cardigan.In(Color.Hex(0xe2574c), DressColour),
+                    }
+                )
         );
         Baby = scene.Place(
             "baby",
@@ -82,11 +91,26 @@ internal sealed class WarmHomeFamily
     /// <summary>While the baby is still crying, a surprise only stops it for a moment.</summary>
     public void Surprise(string then) => Baby.React("amazed", then);
 
-    /// <summary>Everyone cheers but the mouse, who has had a long night.</summary>
-    public void Celebrate()
+    /// <summary>A tap on her asks for what she needs most, or shows she has it.</summary>
+    public void Answer(bool isWarm)
+    {
+        BaseLevel.Say(isWarm ? "s_mother_6_warm" : "s_mother_6_cold");
+        if (isWarm)
+            Beam();
+    }
+
+    /// <summary>Everyone cheers but the mouse, who has had a long night and goes to bed.</summary>
+    public void Celebrate(SceneObject mouseBed)
     {
         Mum.SetAnimation("cheer", loop: true);
         Baby.SetAnimation("end", loop: true);
+        PutToBed(mouseBed);
+    }
+
+    /// <summary>Curled up on the sock, in the doorway of its own home.</summary>
+    public void PutToBed(SceneObject mouseBed)
+    {
+        (Mouse.Owner.Position, Mouse.Owner.LocalScale) = (mouseBed.Position, mouseBed.LocalScale);
         Mouse.SetAnimation("sleep", loop: true);
     }
 

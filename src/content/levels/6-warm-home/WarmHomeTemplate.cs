@@ -19,7 +19,8 @@ internal sealed partial class WarmHomeTemplate : LevelTemplate<Level_6>
         Level.Anim_Me.SetSkin("skin-2");
         Level.Anim_Me.Strike("cheer");
         Level.Anim_Embe.Strike("end");
-        Level.Anim_Chuot.Strike("end");
+        family.PutToBed(Scene["mouse-bed"]);
+        Level.Anim_Chuot.Strike("sleep");
     }
 
     protected override void Wire()
@@ -57,18 +58,36 @@ internal sealed partial class WarmHomeTemplate : LevelTemplate<Level_6>
     private void WireTargets()
     {
         Targets.Drag(0, "matches", onto: "candle").Says().Then(Light);
-        Targets.Drag(1, "cardigan", onto: "mother").Says().Then(Warm).Then(family.Beam);
+        Targets
+            .Drag(1, "cardigan", onto: "mother")
+            .Says()
+            .Answers("baby", () => BaseLevel.Say("s_wrong_6_cardigan"))
+            .Then(Warm)
+            .Then(family.Beam);
         Targets.Drag(2, "plank", onto: "wall-hole").Says().Then(Patch);
-        Targets.Drag(3, "quilt", onto: "cradle-box").Says().Then(() => Tuck("bed"));
-        Targets.Drag(4, "woolly-hat", onto: "baby").Says().Then(() => Tuck("worn-hat")).Then(family.Hug);
-        Targets.Drag(5, "sock", onto: "mouse-hole").Says().Then(LightTheMouseHole);
-        Targets.Drag(6, "hammer", onto: "broken-table").Says().Then(Mend);
+        Targets.Drag(3, "quilt", onto: "cradle-box").Says().Then(() => Tuck("bed")).Then(family.Hug);
+        Targets.Drag(4, "woolly-hat", onto: "baby").Says().Then(() => Tuck("worn-hat")).Then(family.Beam);
+        Targets
+            .Drag(5, "sock", onto: "mouse-hole")
+            .Says()
+            .Answers("mouse", () => BaseLevel.Say("s_wrong_6_sock"))
+            .Then(LightTheMouseHole);
+        Targets
+            .Drag(6, "hammer", onto: "broken-table")
+            .Says()
+            .Answers("wall-hole", () => BaseLevel.Say("s_wrong_6_hammer"))
+            .Then(Mend);
         Targets.Drag(7, "cheese", onto: "mouse").Says().Then(Thank);
         Targets.Drag(8, "medicine", onto: "baby").Says().Then(Warm);
 
         // The mouse is there to be seen from the first moment, but takes the cheese only once it is at home.
         foreach (var box in Level.Anim_Chuot.Owner.FindAll<BoxCollider>())
             box.Disable();
+
+        // Taps that are no step still get an answer, and a nudge towards one.
+        Scene["mother"].OnEveryTap(() => family.Answer(isWarm: IsDone(1)));
+        Scene["broken-table"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_table_6"));
+        Scene.When(() => Scene["medicine"].IsActive, () => Scene.Burst("medicine", Effects.Sparkles));
     }
 
     private void Light()
@@ -123,10 +142,10 @@ internal sealed partial class WarmHomeTemplate : LevelTemplate<Level_6>
 
     private void Celebrate()
     {
-        family.Celebrate();
+        family.Celebrate(Scene["mouse-bed"]);
         Scene.Burst("bed", Effects.Confetti);
         Scene.Stream("candle-flame", Effects.Hearts);
-        Scene.Stream("mouse", Effects.Snores);
+        Scene.Stream("mouse-dreams", Effects.Snores);
     }
 
     private void Warm() => Scene.Renderer("warm-wall").FadeTo((float)++warmed / WarmingSteps, 1.2f);

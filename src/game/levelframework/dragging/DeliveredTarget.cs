@@ -16,6 +16,9 @@ public abstract class DeliveredTarget : DraggedTarget
     internal bool IsScale;
 
     private Action? MissTargetCallback;
+
+    /// <summary>After every drop that found no receiver, before it goes back.</summary>
+    internal event Action? Missed;
     private int StartOrder;
     private Vector2 startScale;
 
@@ -56,6 +59,7 @@ public abstract class DeliveredTarget : DraggedTarget
     {
         if (IsInSpineAnim)
             MissTargetCallback?.Invoke();
+        Missed?.Invoke();
         ResetToDefault();
     }
 

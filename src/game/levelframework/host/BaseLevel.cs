@@ -94,6 +94,9 @@ public class BaseLevel : Component
             Host?.UIGameplayController.ShowSpeechUI(Localization.Get(key), seconds, false);
     }
 
+    /// <summary>Takes down what the bubble says, for an ending that speaks in the scene.</summary>
+    protected static void Hush() => Host?.UIGameplayController.HideSpeech();
+
     /// <summary>Loses the level, which starts again a moment later.</summary>
     protected static void Lose() => Host.GameLose(ReplayDelay, isReplay: true);
 

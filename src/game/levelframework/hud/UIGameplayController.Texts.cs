@@ -39,8 +39,10 @@ public sealed partial class UIGameplayController
             Game.MoneyEffectController.SpawnEffectText_FlyUp(pos, $"-{value} {unit}", Color.Green);
     }
 
-    private void HideSpeech()
+    /// <summary>Takes the bubble down now, before its time is up.</summary>
+    public void HideSpeech()
     {
+        OffShowSpeechTween?.Kill();
         SpeechObject.SetActive(false);
         SpeechText.Text = "";
     }

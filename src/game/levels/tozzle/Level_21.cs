@@ -144,6 +144,8 @@ public sealed class Level_21 : BaseLevel
         StopAllRoutines();
         momBeginSpeech.Hide();
         boybeginSpeech.Hide();
+        // The last thing put back would otherwise go on talking over the parents.
+        Hush();
         Host.isCountDown = false;
         blockRay.IsEnabled = true;
         breakDoor.Hide();

@@ -8,6 +8,28 @@ public sealed class ToolkitHintTests : ToolkitTest
 {
     private static IReadOnlyList<Hint> Left => HintController.Instance!.Hints;
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_takes_its_hint_off_before_it_judges(bool isFind)
+    {
+        Start(level =>
+        {
+            void Judge() => Note($"{level.Level._hintController.Hints.Count}-left")();
+            if (isFind)
+            {
+                level.Find("a", Judge);
+                level.Find("b", Judge);
+                return;
+            }
+            level.Hints("s_hint_1_1", "s_hint_1_2");
+            level["a"].OnTap(level.Solves(1, Judge));
+            level["b"].OnTap(level.Solves(2, Judge));
+        });
+
+        Assert.Equal("1-left 0-left", Play("tap b", "tap a"));
+    }
+
     [Fact]
     public void The_hint_is_the_first_text_that_is_left()
     {
@@ -41,10 +63,10 @@ public sealed class ToolkitHintTests : ToolkitTest
 
         Play("tap HintButton");
         AssertAt("Camera", 4, 0);
-        AssertAt(nameof(ToolkitFixture.HintMarker), 8.5f, 0);
+        AssertAt("HintMarker", 8.5f, 0);
 
         Assert.Equal("far", Play("tap far"));
-        Assert.False(Game[nameof(ToolkitFixture.HintMarker)].IsActive);
+        Assert.False(Game["HintMarker"].IsActive);
         Assert.Equal("a", Assert.IsType<SpriteHint>(Assert.Single(Left)).spriteRenderer.Owner.Name);
     }
 
