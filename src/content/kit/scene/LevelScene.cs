@@ -75,6 +75,9 @@ internal sealed partial class LevelScene
         return cover.Hidden();
     }
 
+    /// <summary>The sound of a wrong move, for a reaction that turns a wrong guess down.</summary>
+    public static void Buzz() => GameController.Instance.MusicManager.PlayWrongSound();
+
     /// <summary>A flash of white over the whole level, made ready now, for a reaction to set off.</summary>
     public Action Flash(float seconds)
     {

@@ -29,6 +29,7 @@ internal sealed class PoliceStationTemplate : ToolkitTemplate<LevelPictureContro
             row.LocalPosition = new Vector2(strip._positions[1], row.LocalPosition.Y);
         }
         faces.PoseWin();
+        Scene.Hide("swipe-cue");
     }
 
     protected override void Wire()
@@ -44,6 +45,9 @@ internal sealed class PoliceStationTemplate : ToolkitTemplate<LevelPictureContro
             ),
         ];
         Scene.Root.Add(new Likeness(strips, faces));
+        var cue = Scene["swipe-cue"];
+        cue.Add(new Ambience(2.4f) { Shift = new Vector2(0.4f, 0) });
+        Scene.Root.Add(new StripCue(strips, cue));
         Overlay.Button(
             "ArrestButton",
             Scene.AreaOf("check"),

@@ -88,6 +88,7 @@ internal sealed partial class CanalTemplate : ToolkitTemplate<Level27Controller>
 
     private void Protest()
     {
+        LevelScene.Buzz();
         cat.React("bonk");
         cyclist.React("cross");
     }

@@ -28,6 +28,8 @@ internal static class PlayroomActors
 
     public static Actor Gamer(Illustration art) =>
         Guest(PlayroomCast.Gamer, Idle.With(Poses.ArmsFolded).Face(Expression.Bored))
+            .Prop("hood", art.Part("hood"), "skull", 0, 0, over: "hair")
+            .Prop("hood-strings", art.Part("hood-strings"), "clothes", 0, 0, over: "clothes")
             .Prop("tablet", art.Part("tablet"), "grip-r", 40, 60, hidden: true)
             .Plays(
                 "tablet",

@@ -16,6 +16,7 @@ internal sealed class PlayroomTemplate : ToolkitTemplate<Level28Controller>
             boy.Hide();
         Level._mom.Hide();
         Level._dad.Hide();
+        Scene.Hide("keys");
         hostess.Owner.Position = Scene.Point("dance-floor").Position;
         hostess.Strike("end", 0.3f);
     }
@@ -58,6 +59,8 @@ internal sealed class PlayroomTemplate : ToolkitTemplate<Level28Controller>
                 () => Scene.Burst("dad", Effects.Notes),
                 Level.FirstArrayBoyPlayDad
             );
+
+        Level._dad.OnEveryTap(() => Scene.Burst("dad", Effects.Snores));
 
         Scene.WhenBegun(Says(0));
         Scene.When(() => Level._hintController.Hints.Count == 0, Says(LastLine));
@@ -107,7 +110,8 @@ internal sealed class PlayroomTemplate : ToolkitTemplate<Level28Controller>
 
     private void Relief() => hostess.React("relief", seconds: 1.2f);
 
-    private static Motion TwinA => Motions.Dance.Arm(Side.Right, 150, 50).Face(Expression.Laugh);
+    private static Motion TwinA => Motions.Dance.Arm(Side.Right, 30, 20).Face(Expression.Laugh);
 
-    private static Motion TwinB => Motions.Cheer.Arm(Side.Right, 140, 70).Face(Expression.Wicked);
+    /// <summary>His pillow low at his side, ready to swing, and clear of both faces.</summary>
+    private static Motion TwinB => Motions.Cheer.Arm(Side.Right, 30, 20).Face(Expression.Wicked);
 }

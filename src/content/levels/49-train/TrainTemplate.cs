@@ -51,7 +51,7 @@ internal sealed class TrainTemplate : ToolkitTemplate<Level49Controller>
     {
         var number = parts.Count;
         var part = new TrainPart(Scene, number, right, pictures);
-        part.Misfitted += folk.Protest + Says(MisfitLine);
+        part.Misfitted += folk.Protest + Says(MisfitLine) + LevelScene.Buzz;
         part.Piece._onDragCorrect += reaction + Says(number);
         part.Piece._onDragCorrect += () => Scene.Burst($"place-{number}", Effects.Stars);
         part.Piece._onDragCorrect += Level.Check;
