@@ -22,7 +22,7 @@ internal static class RiverActors
 
     public static Actor Bird(Illustration art) =>
         Crossing(art, Hang.Face(Expression.Laugh))
-            .Prop("stork", art.Part("stork-carrying"), Motion.Root, 10, 560, scale: 1.2f);
+            .Prop("stork", art.Part("stork-carrying"), Motion.Root, 10, 240, scale: 0.9f);
 
     public static Actor Ice(Illustration art) =>
         Crossing(art, Walk.Speed(0.6f).Arm(Right, 150, 10).Face(Expression.Amazed with { Sign = "idea" }))

@@ -1,0 +1,92 @@
+using Dravik;
+
+namespace Tozzle.Content;
+
+/// <summary>Fifteen brides want the same husband; seven tricks show them what he is like, until one is left.</summary>
+internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
+{
+    private readonly List<SkeletonAnimation> brides = [];
+
+    public override void PoseWin()
+    {
+        foreach (var bride in brides.Where((_, i) => i != WeddingCast.Stays))
+            bride.Owner.Hide();
+        Level._husbandAnimation.Owner.Hide();
+        Scene["leg"].Hide();
+        Level._husbandAnimation2.Owner.Show();
+        Level._husbandAnimation2.Strike("action", 0.3f);
+        var bride12 = brides[WeddingCast.Stays];
+        bride12.Owner.Position = Scene.Point("altar").Position;
+        bride12.Owner.LocalScale = Vector2.One;
+        bride12.Strike("end", 0.3f);
+    }
+
+    protected override void Wire()
+    {
+        var art = Scene.Drawing;
+        var exit = Scene.Point("exit");
+        foreach (var (bride, i) in WeddingCast.Brides.Select((bride, i) => (bride, i)))
+            brides.Add(Scene.Place($"bride-{i}", WeddingActors.Bride(bride)));
+        Level._brideAnimation = [.. brides];
+        Level._brideTween = [.. brides.Select(bride => bride.Owner.Add(RunsOff(bride, exit)))];
+        Level._husbandAnimation = Scene.Place("husband", WeddingActors.Husband(art));
+        Level._husbandAnimation2 = Scene.Place("groom", WeddingActors.Groom());
+        Level._husbandAnimation2.Owner.Hide();
+        var cashier = Scene.Place("cashier", WeddingActors.Cashier(art));
+        Level._casher = cashier.Owner.Add(
+            new DesignerTween(owner =>
+                owner.ScaleTo(owner.LocalScale * 1.04f, 0.4f).Loops(Tween.Forever, LoopType.Yoyo)
+            )
+        );
+        Level._casherDialog = Scene["demand"];
+        Level._duoiViecDialog = Scene["fired"].Hidden();
+        Level._manDenObject = Scene.Renderer("smoke");
+        Level._manDenObject.Color = Color.White.WithAlpha(0);
+
+        Hints(1, 2, 3, 4, 5, 6, 7);
+        Scene["fan"].OnTap(Level.FanOnEventInvoke);
+        var leg = Scene["leg"].Add(new Level38HusbandLeg { _smellyFeet = () => Scene.Show("stink") });
+        // Once his feet have done their work the leg locks, so that they cannot send more brides off.
+        Scene["leg"].Turns(leg.Check).Once(until: () => leg.IsDone);
+        Scene["wig"]
+            .OnTap(
+                () => Level._husbandAnimation.SlotNull("wig"),
+                () => Scene.Burst("wig", Effects.Stars),
+                Level.HusbandHairEventInvoke
+            );
+        Scene["durian"].DragOnto(Level._husbandAnimation.Owner, Level.DurianSmellEventInvoke);
+        Scene["wallet"].OnTap(() => Scene.Burst("wallet", Effects.Dust), Level.NoMoneyEventInvoke);
+        Scene["phone"].OnTap(Level.NoJobEventInvoke);
+        Scene["pan"].OnTap(() => Scene.Burst("pan", Effects.Smoke), Level.FireEventInvoke);
+
+        Level.HusbandFeetSmellEventOff += () => Scene.Hide("stink");
+        Level.NoMoneyEventOff += () => cashier.SetAnimation("gives-up", loop: true);
+        Scene.When(() => Level._husbandAnimation2.Owner.IsActive, WalkToTheAltar);
+        Scene.WhenWon(() => Scene.Burst("groom", Effects.Confetti));
+        Scene.Stream("stink", Effects.Steam);
+    }
+
+    /// <summary>A bride turns and runs out of the tent, and is gone.</summary>
+    private static DesignerTween RunsOff(SkeletonAnimation bride, WorldPoint exit) =>
+        new(owner =>
+        {
+            bride.SetAnimation("flee", loop: true);
+            owner.LocalScale = owner.LocalScale with { X = -Math.Abs(owner.LocalScale.X) };
+            return owner
+                .MoveTo(exit.Position with { Y = owner.Position.Y }, 1.4f)
+                .Eased(Ease.InQuad)
+                .OnComplete(owner.Hide);
+        })
+        {
+            PlaysWhenEnabled = false,
+        };
+
+    private void WalkToTheAltar()
+    {
+        // He stands up from the table to meet her.
+        Scene["leg"].Hide();
+        var bride = Level._brideAnimation[0].Owner;
+        bride.MoveTo(Scene.Point("altar").Position, 0.9f);
+        bride.ScaleTo(Vector2.One, 0.9f);
+    }
+}
