@@ -191,6 +191,9 @@ internal sealed class RiverTemplate : ToolkitTemplate<Level36Controller>
     /// <summary>Before she plays, the figure takes on the looks of the girl at the head of the queue.</summary>
     private void Dress(SkeletonAnimation figure)
     {
+        // Once everyone is over, after the win, a way over has nobody left to carry.
+        if (Level.Girls.Count == 0)
+            return;
         var head = Girls - Level.Girls.Count;
         Dressings[figure](head);
         figure.Owner.Show();

@@ -1,0 +1,32 @@
+namespace Tozzle;
+
+/// <summary>The spawn button: characters are handed out one at a time, and five of them in their places win.</summary>
+public sealed class Level_16 : BaseLevel
+{
+    private const int COUNT_MAX = 5;
+
+    internal Func<SpawnObjectButton> SpawnObjectButtonPrefab = null!;
+    internal SceneObject ObjectTriggerGroup = null!;
+    internal SpawnObjectButton SpawnObjectButtonObject = null!;
+    internal ObjectTrigerSticker[] NhanVatArray = [];
+
+    private int CountActive;
+
+    public override void InitLevel()
+    {
+        base.InitLevel();
+        // The places stay where they are drawn, whatever the stage does to the level afterwards.
+        ObjectTriggerGroup.SetParent(Owner.Parent!, keepWorldPose: true);
+        SpawnObjectButtonObject = Host.UIGameplayController.SpawnUIInLevel(SpawnObjectButtonPrefab);
+        SpawnObjectButtonObject.Init(NhanVatArray, Owner);
+    }
+
+    public override Action GetEndCallbackByID(int id) => base.GetEndCallbackByID(id) + Judge;
+
+    private void Judge()
+    {
+        CountActive++;
+        if (CountActive >= COUNT_MAX)
+            OnWin();
+    }
+}
