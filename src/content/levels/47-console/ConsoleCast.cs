@@ -51,7 +51,7 @@ internal static class ConsoleCast
             .Plays("idle", Motions.Idle.Face(Expression.Sad))
             .Plays("pleased", Motions.Love.Face(Expression.InLove))
             .Plays("happy", Motions.Idle.Face(Expression.Happy))
-            .Plays("bop", Motions.Hit.Face(Expression.Angry))
+            .Plays("bop", Motions.Run.Lasting(0.4f).Then(Motions.Hit).Face(Expression.Angry))
             .Plays("begin", Motions.Proud.Face(Expression.Laugh));
 
     public static Actor Boy() =>

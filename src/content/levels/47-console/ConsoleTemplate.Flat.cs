@@ -65,6 +65,11 @@ internal sealed partial class ConsoleTemplate
             .Says()
             .Then(() => mouse.React("offer", then: "idle", seconds: 1.2f));
 
+        // She runs across the room to bop him.
+        Scene.When(
+            () => friend.Current?.Name == "bop",
+            () => friend.Owner.MoveXTo(boy2.Owner.Position.X - 1.9f, 0.4f).Eased(Ease.Linear)
+        );
         Scene.Bob("job-cue");
         Scene.Bob("cheese", units: 0.08f, seconds: 1.2f);
         Scene.WhenLost(() =>

@@ -35,7 +35,8 @@ internal static class DocumentsFamily
         var him = new Actor(Son)
             .Layer("shirt", Clothes.Shirt.In(Palette.Cream, Palette.Sky), hidden: true)
             .Prop("case", art.Part("case-art"), on: "grip-r", y: -60, hidden: true)
-            .Plays("sleep", Motions.Sit.Face(Expression.Asleep));
+            .Plays("sleep", Motions.Sit.Face(Expression.Asleep))
+            .Plays("sleep_talk", Motions.Sit.Face(Expression.Asleep).Talking());
         foreach (var (name, motion, face, talk) in Stages)
             him = him.Plays(name, motion.Face(face)).Plays($"{name}_talk", motion.Face(talk).Talking());
         return him;

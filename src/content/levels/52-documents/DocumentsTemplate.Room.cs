@@ -37,7 +37,8 @@ internal sealed partial class DocumentsTemplate
             .Says()
             .OnEvent(Level.ActiveDocuments)
             .OnEvent(Level.SetSonAnimTalk)
-            .Then(() => Scene.Burst("backpack", Effects.Dust));
+            .Then(() => Scene.Burst("backpack", Effects.Dust))
+            .Then(() => Scene.Hide("backpack-peek"));
         var packed = new Step[3];
         for (var row = 4; row <= 6; row++)
             packed[row - 4] = Targets
@@ -74,6 +75,7 @@ internal sealed partial class DocumentsTemplate
         Level.coupleCollider.IsEnabled = false;
         Level.leftCollider.IsEnabled = false;
         Scene.Bob("taxi", units: 0.05f, seconds: 0.6f);
+        Scene.Bob("alarm", units: 0.06f, seconds: 0.25f);
     }
 
     /// <summary>He moves on to the next thing, and says so.</summary>
