@@ -15,7 +15,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<bool> offline = new("--offline") { Description = "Play without a network" };
     private readonly Option<bool> trace = new("--trace")
     {
-        Description = "Print each pointer event in the level",
+        Description = "Print each pointer event: in the menus, and timed in the level",
     };
 
     public PlayCommand()
@@ -51,11 +51,11 @@ internal sealed class PlayCommand : Command
 
     private static void Trace(HeadlessGame game, string kind, Vector2 screen)
     {
-        if (game.LevelStartedAt is { } start)
-            Console.WriteLine(
-                FormattableString.Invariant(
-                    $"pointer {game.Time - start:0.000} {kind} {Place.Format(screen, ' ')}"
-                )
-            );
+        var at = Place.Format(screen, ' ');
+        Console.WriteLine(
+            game.LevelStartedAt is { } start
+                ? FormattableString.Invariant($"pointer {game.Time - start:0.000} {kind} {at}")
+                : $"menu {kind} {at}"
+        );
     }
 }

@@ -28,15 +28,28 @@ internal sealed partial class LevelScene
     }
 
     /// <summary>
-    /// Once <paramref name="room"/> shows, the level's lines, those of its rows and of its script alike, come from a
-    /// bubble at the speaker, in the area "speaker-bubble", instead of the bubble at the top.
+    /// While <paramref name="room"/> shows, the level's lines, those of its rows and of its script alike, come from a
+    /// bubble at the speaker, in the area "speaker-bubble", instead of the bubble at the top. When the room goes,
+    /// its words go with it.
     /// </summary>
     public void Speaker(string speaker, SceneObject room)
     {
         Bubble(speaker, out var words);
         When(
             () => room.IsActive,
-            () => GameplayController.Instance.UIGameplayController.SpeechInScene = words
+            () =>
+            {
+                var hud = GameplayController.Instance.UIGameplayController;
+                hud.SpeechInScene = words;
+                When(
+                    () => !room.IsActive,
+                    () =>
+                    {
+                        hud.HideSpeech();
+                        hud.SpeechInScene = null;
+                    }
+                );
+            }
         );
     }
 

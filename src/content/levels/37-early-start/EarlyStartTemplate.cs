@@ -52,6 +52,7 @@ internal sealed class EarlyStartTemplate : LevelTemplate<Level_37>
         var sisterSays = Scene.Bubble("girl", "s_end_37");
         Scene.WhenWon(() =>
         {
+            BaseLevel.Hush();
             sisterSays.Show();
             Scene.Burst("girl", Effects.Stars);
             dog.SetAnimation("happy", loop: true);

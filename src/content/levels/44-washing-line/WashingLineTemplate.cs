@@ -47,6 +47,7 @@ internal sealed class WashingLineTemplate : LevelTemplate<Level_44>
             dog.ShowSlot("twentieth");
             dog.SetAnimation("happy", loop: true);
             granny.React("puzzled", then: "end", seconds: 1.2f);
+            BaseLevel.Hush();
             last.Show();
         });
         Scene.Sway("sock-3", degrees: 8, seconds: 2);

@@ -9,9 +9,9 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
     private const float Lap = -4.05f;
     private const float Layer = 0.15f;
 
-    /// <summary>The middle of the pile, and of the armrest where the cat curls up.</summary>
+    /// <summary>The middle of the pile, and of the near armrest where the cat curls up, well inside the window.</summary>
     private const float PileMiddle = 2.4f;
-    private const float Armrest = 4.15f;
+    private const float Armrest = 0.6f;
 
     private const float PopHeight = 90;
     private const int WinLine = 1;
@@ -99,6 +99,12 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
                     folk.Warm
                 )
                 .Stays();
+
+        // Presses on what is no warm thing still get an answer, and a nudge towards the heap.
+        Scene["grandpa"].OnEveryTap(() => BaseLevel.Say("s_grandpa_50"));
+        Scene["clock"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_clock_50"));
+        Scene["radiator"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_radiator_50"));
+        Scene["stand"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_stand_50"));
 
         Scene.WhenBegun(Says(0));
         Scene.WhenWon(() =>

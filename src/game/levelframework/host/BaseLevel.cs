@@ -95,7 +95,7 @@ public class BaseLevel : Component
     }
 
     /// <summary>Takes down what the bubble says, for an ending that speaks in the scene.</summary>
-    protected static void Hush() => Host?.UIGameplayController.HideSpeech();
+    protected internal static void Hush() => Host?.UIGameplayController.HideSpeech();
 
     /// <summary>Loses the level, which starts again a moment later.</summary>
     protected static void Lose() => Host.GameLose(ReplayDelay, isReplay: true);

@@ -46,7 +46,14 @@ public sealed class ScrollerController : Component, IListSource
         var catalogue = GameController.Instance.LevelDataController;
         var index = catalogue.GetIndexShowIDInArray(GameData.LevelSelectedCurrent);
         var row = Math.Clamp(index, 0, catalogue.GetMaxLevelLeng()) / numberOfCellsPerRow;
-        DelayedCall(delayTime, () => LevelListView.JumpToDataIndex(row, tweenType, TimeX * row / 2))
+        // The log says when the list has come to rest, for whoever must find a card on it.
+        DelayedCall(
+                delayTime,
+                () =>
+                    LevelListView
+                        .JumpToDataIndex(row, tweenType, TimeX * row / 2)
+                        .OnComplete(() => Log.Info($"The level list rests at row {row}."))
+            )
             .Unscaled();
     }
 }

@@ -1,0 +1,87 @@
+namespace Tozzle.Content;
+
+// His room: awake, up, the documents out of the backpack and into the case, dressed, and off to the door.
+internal sealed partial class DocumentsTemplate
+{
+    private void WireHisRoom()
+    {
+        son = Level.sonAnimation = Scene.Place("son", DocumentsFamily.Him(Scene.Drawing));
+        Scene.Place(
+            "sister",
+            new Actor(
+                DocumentsFamily.Sister with
+                {
+                    InRightHand = Illustration.Load("props/things.svg").Part("phone"),
+                }
+            ).Plays("idle", Motions.Idle, Poses.HandsOnHips.Face(Expression.Grumpy))
+        );
+        var first = Scene.Bubble("sister", "s_sister_52_0");
+        var taxi = Scene.Bubble("sister", "s_sister_52_1", area: "sister-late-bubble");
+        Scene.Speaker("son", Level.scene2);
+        Level.spawnPos = Scene["docs-spawn"];
+        var documents = Targets.Tools("passport", "ticket", "photo-card");
+        Level.documents = [.. documents.Select(document => document.Owner)];
+
+        Targets
+            .Tap(0, "phone")
+            .OnEvent(() => Level.NextFirstSceneSpeech(first))
+            .Then(() => Scene.Hide("ring"));
+        Targets
+            .Tap(1, "alarm")
+            .Says()
+            .OnEvent(() => Stage("awake"))
+            .Then(() => Scene.Burst("alarm", Effects.Notes));
+        Targets.PullOff(2, "blanket").Says().OnEvent(() => Stage("up"));
+        Targets
+            .Tap(3, "backpack")
+            .Says()
+            .OnEvent(Level.ActiveDocuments)
+            .OnEvent(Level.SetSonAnimTalk)
+            .Then(() => Scene.Burst("backpack", Effects.Dust))
+            .Then(() => Scene.Hide("backpack-peek"));
+        var packed = new Step[3];
+        for (var row = 4; row <= 6; row++)
+            packed[row - 4] = Targets
+                .Zone(row, "suitcase", takes: documents)
+                .Hint("s_hint_52_4")
+                .Says()
+                .Then(() => Scene.Burst("suitcase", Effects.Sparkles));
+        Targets
+            .Drag(7, "shirt", onto: "son")
+            .Says()
+            .OnEvent(() => son.ShowSlot("shirt"))
+            .OnEvent(() => Stage("dressed"));
+        // Spoken over his last words, as a quick player has him do: he starts them over.
+        Targets
+            .Drag(8, "comb", onto: "son")
+            .Says()
+            .OnEvent(Level.SetSonAnimTalk)
+            .Then(() => Scene.Burst("son", Effects.Sparkles));
+        Targets
+            .Tap(9, "taxi")
+            .OnEvent(() => Level.SetActiveOneSpeech(taxi))
+            .Then(() => Scene.Burst("taxi", Effects.Stars));
+        Targets
+            .Tap(10, "suitcase")
+            .After(packed)
+            .Says()
+            .OnEvent(() => Scene.Hide("suitcase"))
+            .OnEvent(() => son.ShowSlot("case"))
+            .OnEvent(() => Stage("ready"));
+
+        var leaving = Targets.Carry(11, "son", onto: "door-out").OnEvent(Level.EndGame);
+        Level.coupleCollider = leaving.Target.Box2D;
+        Level.leftCollider = Targets.Receiver("door-out").Box2D;
+        Level.coupleCollider.IsEnabled = false;
+        Level.leftCollider.IsEnabled = false;
+        Scene.Bob("taxi", units: 0.05f, seconds: 0.6f);
+        Scene.Bob("alarm", units: 0.06f, seconds: 0.25f);
+    }
+
+    /// <summary>He moves on to the next thing, and says so.</summary>
+    private void Stage(string animation)
+    {
+        son.SetAnimation(animation, loop: true);
+        Level.SetSonAnimTalk();
+    }
+}
