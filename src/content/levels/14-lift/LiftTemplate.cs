@@ -66,6 +66,8 @@ internal sealed class LiftTemplate : LevelTemplate<Level_14>
         Scene.WhenBegun(() => BaseLevel.Say("s_start_14"));
         WireTargets();
         Scene.Flicker("overload");
+        Scene.Stream("glint", Effects.Sparkles);
+        Scene.When(() => Level.CheckItemActive(Trolley), () => Scene.Hide("glint"));
         Scene.WhenWon(Celebrate);
         Scene.WhenLost(() => Scene.Burst("family", Effects.Dust));
     }
