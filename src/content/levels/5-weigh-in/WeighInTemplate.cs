@@ -19,6 +19,7 @@ internal sealed class WeighInTemplate : LevelTemplate<Level_5>
     {
         foreach (var slot in Slots)
             auntie.ClearSlot(slot);
+        auntie.ShowSlot("cupcake");
         auntie.Strike("end");
         coach.Strike("end");
         Scene["needle"].LocalRotation = HeavyAngle + SwingAngle;
@@ -118,6 +119,7 @@ internal sealed class WeighInTemplate : LevelTemplate<Level_5>
 
     private void Celebrate()
     {
+        auntie.ShowSlot("cupcake");
         auntie.SetAnimation("end", loop: true);
         coach.SetAnimation("end", loop: true);
         Scene.Burst("auntie", Effects.Confetti);

@@ -22,7 +22,7 @@ internal static class DateNightCast
                 Shoes = Shoes.Slippers.In(Palette.Pink),
             }
         )
-            .Layer("gown", Clothes.Robe.In(Color.Hex(0x8fd0e8), Palette.Paper))
+            .Layer("gown", Clothes.Robe.In(Color.Hex(0xffd98a), Palette.Paper))
             .Layer("hairdo", Hair.Waves.In(HairColors.Auburn), hidden: true)
             .Prop("mask", art.Part("face-mask"), on: "face", over: "skull")
             .Prop("blush", art.Part("blush"), on: "face", over: "skull", hidden: true)

@@ -20,6 +20,7 @@ internal sealed class FlatOnFireTemplate : ToolkitTemplate<Level59Controller>
     private SkeletonAnimation grandpa = null!;
     private SkeletonAnimation cat = null!;
     private int burning = NumberedFires + 1;
+    private bool isPowerOff;
 
     public override void PoseWin()
     {
@@ -47,7 +48,7 @@ internal sealed class FlatOnFireTemplate : ToolkitTemplate<Level59Controller>
         foreach (var fire in Scene.Numbered("fire", NumberedFires))
             fire.OnTap(Solves(FireStep), Level.IncreaseStep, () => Douse(fire));
         var lamp = Scene["lamp-fire"];
-        lamp.OnTap(Solves(FireStep), Level.IncreaseStep, Level.EndFireLightbulb, () => Douse(lamp));
+        lamp.OnTap(Solves(FireStep), Level.IncreaseStep, Level.EndFireLightbulb, () => Douse(lamp), Zap);
         Scene["door"].OnTap(Solves(DoorStep), Level.EndFireDoor, Open);
 
         Scene.WhenWon(() =>
@@ -71,8 +72,18 @@ internal sealed class FlatOnFireTemplate : ToolkitTemplate<Level59Controller>
 
     private IEnumerable<SceneObject> Fires => [.. Scene.Numbered("fire", NumberedFires), Scene["lamp-fire"]];
 
+    /// <summary>Water on a lamp that still has its power: it spits sparks, and she knows at once.</summary>
+    private void Zap()
+    {
+        if (isPowerOff)
+            return;
+        Scene.Burst("lamp-fire", Effects.Stars);
+        girl.SetAnimation("idle", loop: true);
+    }
+
     private void PowerOff()
     {
+        isPowerOff = true;
         Scene.Hide("lever-on", "sparks", "lamp-glow");
         Scene.Show("lever-off");
         girl.React("sure", then: girl.Current?.Name ?? "idle");

@@ -1,0 +1,121 @@
+namespace Tozzle.Content;
+
+/// <summary>
+/// A family of three is in the lift with all their shopping, and the red light says it is too much. Take their
+/// things off them until it can go, and leave the two shortcuts alone.
+/// </summary>
+internal sealed class LiftTemplate : LevelTemplate<Level_14>
+{
+    /// <summary>Everything they carry, in the order of the steps; the trolley is no part of any of them.</summary>
+    private static readonly string[] Things =
+    [
+        "wife-wig",
+        "wife-coat",
+        "wife-bangles",
+        "wife-clogs",
+        "wife-shirt-1",
+        "wife-shirt-2",
+        "wife-shirt-3",
+        "wife-melon",
+        "mother-coat",
+        "mother-keys",
+        "mother-curlers",
+        "mother-apples",
+        "trolley",
+        "mother-ring",
+        "boy-towel",
+        "boy-watch",
+        "boy-jumper",
+        "boy-dumbbell",
+    ];
+
+    private const int Trolley = 12;
+
+    private SkeletonAnimation family = null!;
+
+    public override void PoseWin()
+    {
+        foreach (
+            var thing in Things.Where(thing => thing != "trolley").Append("wife-bow").Append("wife-shirt-4")
+        )
+            family.ClearSlot(thing);
+        Scene.Hide("trolley", "overload");
+        family.Strike("end");
+    }
+
+    protected override void Wire()
+    {
+        family = Scene.Place("family", LiftFamily.Of(Scene.Drawing));
+        Level.Anim = family;
+        Level.ChooseGroupPrefab = ChoiceButtons.Build;
+        (Level.Slot_WifeWig_1, Level.Slot_WifeWig_2, Level.Slot_WifeCoat) = (
+            "wife-wig",
+            "wife-bow",
+            "wife-coat"
+        );
+        (Level.Slot_WifeBracelet, Level.Slot_WifeClogs) = ("wife-bangles", "wife-clogs");
+        (Level.Slot_WifeLayer1Shirt, Level.Slot_WifeLayer2Shirt) = ("wife-shirt-1", "wife-shirt-2");
+        (Level.Slot_WifeLayer3Shirt, Level.Slot_WifeLayer4Shirt) = ("wife-shirt-3", "wife-shirt-4");
+        Level.Slot_WifeApple = "wife-melon";
+        (Level.Slot_MotherCoat, Level.Slot_MotherKey) = ("mother-coat", "mother-keys");
+        (Level.Slot_MotherHairCurlers, Level.Slot_MotherApple) = ("mother-curlers", "mother-apples");
+        Level.Slot_MotherDiamondRing = "mother-ring";
+        (Level.Slot_BoyRightSleeve, Level.Slot_BoyWatch) = ("boy-towel", "boy-watch");
+        (Level.Slot_BoyLeftSleeve, Level.Slot_BoyDumbbell) = ("boy-jumper", "boy-dumbbell");
+
+        Scene.WhenBegun(() => BaseLevel.Say("s_start_14"));
+        WireTargets();
+        Scene.Flicker("overload");
+        Scene.Stream("glint", Effects.Sparkles);
+        Scene.When(() => Level.CheckItemActive(Trolley), () => Scene.Hide("glint"));
+        Scene.WhenWon(Celebrate);
+        Scene.WhenLost(() => Scene.Burst("family", Effects.Dust));
+    }
+
+    private void WireTargets()
+    {
+        var things = new ItemTargetDragDrop[Things.Length];
+        foreach (var id in Enumerable.Range(0, things.Length))
+            things[id] = (
+                id == Trolley ? Targets.PullOff(id, Things[id]) : Targets.PullOff(id, family, Things[id])
+            )
+                .Says()
+                .Then(() => Cheer(id));
+        // Where their things overlap, the smaller takes the press: the big ones are in reach all round it.
+        foreach (var (rank, thing) in things.OrderByDescending(Area).Index())
+            thing.Owner.SortingOrder = rank;
+        Level.ItemTargetDragDrops = things;
+        // Each of these is under another, and comes within reach when that is off.
+        Level.WifeLayer1Shirt_Object = things[4].Owner.Hidden();
+        Level.WifeLayer2Shirt_Object = things[5].Owner.Hidden();
+        Level.WifeLayer3Shirt_Object = things[6].Owner.Hidden();
+        Level.WifeApple_Object = things[7].Owner.Hidden();
+        Level.MotherKey_Object = things[9].Owner.Hidden();
+        Level.MotherDiamondRing_Object = things[13].Owner.Hidden();
+        Level.BoyWatch_Object = things[15].Owner.Hidden();
+        Level.BoyDumbbell_Object = things[17].Owner.Hidden();
+    }
+
+    private static float Area(ItemTargetDragDrop thing) =>
+        thing.Owner.DrawnArea().Size.X * thing.Owner.DrawnArea().Size.Y;
+
+    /// <summary>Whoever has just lost something laughs about it, and the others smile, or gape at Granny's ring.</summary>
+    private void Cheer(int id)
+    {
+        var who = Things[id].Split('-')[0];
+        if (id != Trolley)
+            family.React(
+                who == "trolley" ? "mother" : who,
+                then: Level.CheckItemActive(Trolley) ? "idle2" : "idle"
+            );
+        Scene.Burst("family", Effects.Sparkles);
+    }
+
+    private void Celebrate()
+    {
+        family.SetAnimation("end", loop: true);
+        Scene.Hide("overload");
+        Scene.Burst("family", Effects.Confetti);
+        BaseLevel.Say("s_end_14");
+    }
+}
