@@ -25,7 +25,7 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
         foreach (var (old, bought) in Bought())
             old.Replace(by: bought);
         Scene.Show("dog-basket");
-        Scene.Hide("dog-rag", "saw", "crack", "dish-job", "build-job");
+        Scene.Hide("dog-rag", "saw", "crack", "dish-job", "build-job", "new-hammer");
         Visitors();
     }
 
