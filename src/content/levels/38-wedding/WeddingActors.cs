@@ -12,6 +12,7 @@ internal static class WeddingActors
             .Plays("begin", Idle.With(Poses.HandsClasped).Look(1, 0.2f).Face(Expression.InLove))
             .Plays("action", Idle.Rock("head", 6, 0.3f).Face(Expression.Hurt))
             .Plays("action2", Flail.Face(Expression.Scared with { Sign = "alarm" }))
+            .Plays("gasp", Shocked.Face(Expression.Shocked with { Sign = "alarm" }))
             .Plays("flee", Flee.Face(Expression.Sick))
             .Plays("end", Love.Face(Expression.InLove with { Sign = "hearts" }));
 

@@ -12,7 +12,7 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
         foreach (var bride in brides.Where((_, i) => i != WeddingCast.Stays))
             bride.Owner.Hide();
         Level._husbandAnimation.Owner.Hide();
-        Scene["leg"].Hide();
+        Scene.Hide("leg", "demand");
         Level._husbandAnimation2.Owner.Show();
         Level._husbandAnimation2.Strike("action", 0.3f);
         var bride12 = brides[WeddingCast.Stays];
@@ -59,6 +59,18 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
         Scene["phone"].OnTap(Level.NoJobEventInvoke);
         Scene["pan"].OnTap(() => Scene.Burst("pan", Effects.Smoke), Level.FireEventInvoke);
 
+        foreach (
+            var trick in new Action<Action>[]
+            {
+                gasp => Level.HusbandFeetSmellEvent += gasp,
+                gasp => Level.HusbandHairEvent += gasp,
+                gasp => Level.DurianSmellEvent += gasp,
+                gasp => Level.NoMoneyEvent += gasp,
+                gasp => Level.NoJobEvent += gasp,
+                gasp => Level.FireEvent += gasp,
+            }
+        )
+            trick(Gasp);
         Level.HusbandFeetSmellEventOff += () => Scene.Hide("stink");
         Level.NoMoneyEventOff += () => cashier.SetAnimation("gives-up", loop: true);
         Scene.When(() => Level._husbandAnimation2.Owner.IsActive, WalkToTheAltar);
@@ -80,6 +92,13 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
         {
             PlaysWhenEnabled = false,
         };
+
+    /// <summary>Every bride still waiting sees what he is like, a moment before some of them run.</summary>
+    private void Gasp()
+    {
+        foreach (var bride in Level._brideAnimation)
+            bride.React("gasp", then: "begin");
+    }
 
     private void WalkToTheAltar()
     {

@@ -104,7 +104,8 @@ internal sealed partial class MotherTemplate
             Targets
                 .Drag(4, mother, "stick", onto: "saw")
                 .Then(() => mother.SetAnimation("inspired", loop: true))
-                .Then(() => Scene.Burst("saw", Effects.Dust)),
+                .Then(() => Scene.Burst("saw", Effects.Dust))
+                .Then(() => Scene.Burst("peg-leg-3", Effects.Sparkles)),
         ];
         Targets
             .Drag(5, "peg-leg-3", onto: "mother-3")

@@ -38,7 +38,7 @@ internal static class WeighInCast
             .Plays("giggle", Motions.Laugh)
             .Plays("shy", Motions.Idle.With(Poses.HandsClasped).Face(Expression.Shy))
             .Plays("proud", Motions.Proud.Face(Expression.Laugh))
-            .Plays("end", Motions.Cheer.Show("cupcake").Face(Expression.Laugh));
+            .Plays("end", Motions.Cheer.Face(Expression.Laugh));
 
     public static Actor Coach(Illustration art) =>
         new Actor(
