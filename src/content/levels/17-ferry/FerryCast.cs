@@ -4,7 +4,14 @@ namespace Tozzle.Content;
 internal static class FerryCast
 {
     public static Actor Ferryman =>
-        new Actor(Cast.Grandpa with { Hat = Hat.SunHat, Beard = Beard.Full, Clothes = Clothes.Vest.In(Palette.Blue) })
+        new Actor(
+            Cast.Grandpa with
+            {
+                Hat = Hat.SunHat,
+                Beard = Beard.Full,
+                Clothes = Clothes.Vest.In(Palette.Blue),
+            }
+        )
             .Plays("idle", Motions.Idle.Face(Expression.Content))
             .Plays("move", Motions.Work.Face(Expression.Worried))
             .Plays("proud", Motions.Proud.Face(Expression.Happy))
@@ -21,11 +28,19 @@ internal static class FerryCast
             .Plays("end", AnimalMotions.Happy.Face(Expression.Laugh).Hide("craving"));
 
     public static Actor Wolf(Illustration art) =>
-        new Actor(new Animal(Illustration.Load("levels/17-ferry/wolf.svg"), "wolf").In(Color.Hex(0x9a9aaa)) with { Size = 1.1f })
+        new Actor(
+            new Animal(Illustration.Load("levels/17-ferry/wolf.svg"), "wolf").In(Color.Hex(0x9a9aaa)) with
+            {
+                Size = 1.1f,
+            }
+        )
             .Prop("craving", art.Part("craving-goat"), on: "head", x: 60, y: 160)
             .Plays("idle", AnimalMotions.Idle.Face(Expression.Sly with { Mouth = "muzzle" }))
             .Plays("happy", AnimalMotions.Happy.Face(Expression.Wink))
             .Plays("eat", AnimalMotions.Pounce.Face(Expression.Wicked).Hide("craving"))
-            .Plays("idle2", AnimalMotions.Sit.Face(Expression.Content with { Mouth = "muzzle" }).Hide("craving"))
+            .Plays(
+                "idle2",
+                AnimalMotions.Sit.Face(Expression.Content with { Mouth = "muzzle" }).Hide("craving")
+            )
             .Plays("end", AnimalMotions.Sit.Face(Expression.Happy).Hide("craving"));
 }

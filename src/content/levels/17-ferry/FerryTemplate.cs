@@ -36,7 +36,7 @@ internal sealed class FerryTemplate : LevelTemplate<Level_17>
             passengers[1].Box2D,
             passengers[2].Box2D
         );
-        var boat = Targets.Zone(0, "boat-area", takes: passengers).Repeats().Then(Cheer);
+        var boat = Targets.Zone(0, "boat-area", takes: passengers).Hint("s_hint_17_1").Repeats().Then(Cheer);
         var bank1 = Targets.Zone(1, "bank-1-area", takes: passengers).Repeats().Then(Cheer);
         var bank2 = Targets.Zone(2, "bank-2-area", takes: passengers).Repeats().Then(Cheer);
         Level.BoatBox = boat.Target.Owner.Get<BoxCollider>();
@@ -60,7 +60,12 @@ internal sealed class FerryTemplate : LevelTemplate<Level_17>
         Scene.WhenLost(() =>
         {
             Level.OldManAnim.SetAnimation("shocked", loop: false);
-            Scene.Burst(Level.ObjectTypeStatusDict[Level_17.ObjectType.Cabbage] == Level_17.Status.NONE ? "goat" : "wolf", Effects.Stars);
+            Scene.Burst(
+                Level.ObjectTypeStatusDict[Level_17.ObjectType.Cabbage] == Level_17.Status.NONE
+                    ? "goat"
+                    : "wolf",
+                Effects.Stars
+            );
         });
     }
 

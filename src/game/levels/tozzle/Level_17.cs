@@ -78,16 +78,19 @@ public sealed class Level_17 : BaseLevel, IHintContent
 
     public override Action GetEndCallbackByID(int id) =>
         base.GetEndCallbackByID(id)
-        + (() =>
-        {
-            ItemTargetTrigerCurrent = GetBaseItemTargetInfoByID(id).BaseItemTarget as ItemTargetTypeTrigger;
-            if (ItemTargetTrigerCurrent?.ObjectTriggerCurrent is not { } passenger)
-                return;
-            if (id == 0)
-                Board(passenger);
-            else
-                Unload(passenger, id == 1 ? Status.Riverbank1 : Status.Riverbank2);
-        });
+        + (
+            () =>
+            {
+                ItemTargetTrigerCurrent =
+                    GetBaseItemTargetInfoByID(id).BaseItemTarget as ItemTargetTypeTrigger;
+                if (ItemTargetTrigerCurrent?.ObjectTriggerCurrent is not { } passenger)
+                    return;
+                if (id == 0)
+                    Board(passenger);
+                else
+                    Unload(passenger, id == 1 ? Status.Riverbank1 : Status.Riverbank2);
+            }
+        );
 
     private static ObjectType TypeOf(ObjectTrigger passenger) => (ObjectType)passenger.IDObject;
 
