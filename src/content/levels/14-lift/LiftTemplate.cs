@@ -81,10 +81,7 @@ internal sealed class LiftTemplate : LevelTemplate<Level_14>
             )
                 .Says()
                 .Then(() => Cheer(id));
-        // Where their things overlap, the smaller takes the press: the big ones are in reach all round it.
-        foreach (var (rank, thing) in things.OrderByDescending(Area).Index())
-            thing.Owner.SortingOrder = rank;
-        Level.ItemTargetDragDrops = things;
+        Level.ItemTargetDragDrops = things.SmallerInFront();
         // Each of these is under another, and comes within reach when that is off.
         Level.WifeLayer1Shirt_Object = things[4].Owner.Hidden();
         Level.WifeLayer2Shirt_Object = things[5].Owner.Hidden();
@@ -95,9 +92,6 @@ internal sealed class LiftTemplate : LevelTemplate<Level_14>
         Level.BoyWatch_Object = things[15].Owner.Hidden();
         Level.BoyDumbbell_Object = things[17].Owner.Hidden();
     }
-
-    private static float Area(ItemTargetDragDrop thing) =>
-        thing.Owner.DrawnArea().Size.X * thing.Owner.DrawnArea().Size.Y;
 
     /// <summary>Whoever has just lost something laughs about it, and the others smile, or gape at Granny's ring.</summary>
     private void Cheer(int id)

@@ -25,8 +25,8 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
         foreach (var (old, bought) in Bought())
             old.Replace(by: bought);
         Scene.Show("dog-basket");
-        Scene.Hide("dog-rag", "saw", "crack", "dish-job", "build-job");
-        Welcome();
+        Scene.Hide("dog-rag", "saw", "crack", "dish-job", "build-job", "new-hammer");
+        Visitors();
     }
 
     protected override void Wire()
@@ -66,8 +66,14 @@ internal sealed partial class MotherTemplate : LevelTemplate<Level_42>
 
     private void Welcome()
     {
-        Scene.Show("visitors", "son-3");
+        Visitors();
         welcome.Show();
+    }
+
+    // Without their words in the win picture, which has no lettering.
+    private void Visitors()
+    {
+        Scene.Show("visitors", "son-3");
         foreach (var child in visitors)
             child.Strike("peek");
     }

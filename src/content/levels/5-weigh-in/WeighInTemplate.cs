@@ -84,19 +84,13 @@ internal sealed class WeighInTemplate : LevelTemplate<Level_5>
         var things = new ItemTargetDragDrop[Slots.Length - 3];
         for (var id = 0; id < things.Length; id++)
             things[id] = Targets.PullOff(id, auntie, Slots[id]).Says().Then(Lighter);
-        // Where her things overlap, the smaller takes the press: the big ones are in reach all round it.
-        foreach (var (rank, thing) in things.OrderByDescending(Area).Index())
-            thing.Owner.SortingOrder = rank;
-        Level.ItemTargetDragDrops = things;
+        Level.ItemTargetDragDrops = things.SmallerInFront();
         // Each of these is under another, and comes within reach when that is off.
         Level.VongCo = things[1].Owner.Hidden();
         Level.AoKhoac = things[8].Owner.Hidden();
         Level.AoSoMi = things[11].Owner.Hidden();
         Level.TaChan = things[10].Owner.Hidden();
     }
-
-    private static float Area(ItemTargetDragDrop thing) =>
-        thing.Owner.DrawnArea().Size.X * thing.Owner.DrawnArea().Size.Y;
 
     private static readonly string[] Moods = ["giggle", "lighter", "shy", "proud"];
 

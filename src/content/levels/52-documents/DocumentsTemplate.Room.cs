@@ -6,14 +6,17 @@ internal sealed partial class DocumentsTemplate
     private void WireHisRoom()
     {
         son = Level.sonAnimation = Scene.Place("son", DocumentsFamily.Him(Scene.Drawing));
-        Scene.Place(
+        var sister = Scene.Place(
             "sister",
             new Actor(
                 DocumentsFamily.Sister with
                 {
                     InRightHand = Illustration.Load("props/things.svg").Part("phone"),
                 }
-            ).Plays("idle", Motions.Idle, Poses.HandsOnHips.Face(Expression.Grumpy))
+            )
+                .Plays("idle", Motions.Idle, Poses.HandsOnHips.Face(Expression.Grumpy))
+                .Plays("pleased", Motions.Idle, Poses.HandsOnHips.Face(Expression.Smile))
+                .Plays("cheer", Motions.Cheer.Face(Expression.Laugh))
         );
         var first = Scene.Bubble("sister", "s_sister_52_0");
         var taxi = Scene.Bubble("sister", "s_sister_52_1", area: "sister-late-bubble");
@@ -31,7 +34,11 @@ internal sealed partial class DocumentsTemplate
             .Says()
             .OnEvent(() => Stage("awake"))
             .Then(() => Scene.Burst("alarm", Effects.Notes));
-        Targets.PullOff(2, "blanket").Says().OnEvent(() => Stage("up"));
+        Targets
+            .PullOff(2, "blanket")
+            .Says()
+            .OnEvent(() => Stage("up"))
+            .Then(() => sister.SetAnimation("pleased", loop: true));
         Targets
             .Tap(3, "backpack")
             .Says()
@@ -39,13 +46,17 @@ internal sealed partial class DocumentsTemplate
             .OnEvent(Level.SetSonAnimTalk)
             .Then(() => Scene.Burst("backpack", Effects.Dust))
             .Then(() => Scene.Hide("backpack-peek"));
+        // One zone after another on the case, so that they are counted in order whichever document comes first.
         var packed = new Step[3];
         for (var row = 4; row <= 6; row++)
-            packed[row - 4] = Targets
+        {
+            var zone = Targets
                 .Zone(row, "suitcase", takes: documents)
                 .Hint("s_hint_52_4")
                 .Says()
                 .Then(() => Scene.Burst("suitcase", Effects.Sparkles));
+            packed[row - 4] = row == 4 ? zone : zone.After(packed[row - 5]);
+        }
         Targets
             .Drag(7, "shirt", onto: "son")
             .Says()
@@ -67,7 +78,8 @@ internal sealed partial class DocumentsTemplate
             .Says()
             .OnEvent(() => Scene.Hide("suitcase"))
             .OnEvent(() => son.ShowSlot("case"))
-            .OnEvent(() => Stage("ready"));
+            .OnEvent(() => Stage("ready"))
+            .Then(() => sister.SetAnimation("cheer", loop: true));
 
         var leaving = Targets.Carry(11, "son", onto: "door-out").OnEvent(Level.EndGame);
         Level.coupleCollider = leaving.Target.Box2D;
