@@ -23,8 +23,12 @@ internal static class RatingTemplate
             StarDeactiveSprite = Icons.Get("star-empty"),
         };
         // It comes with the first win, while the level's ending still plays: so it stands low, over the bar of
-        // buttons, and veils the scene lightly, leaving the punchline and the faces above it in view.
-        var panel = popup.Frame("s_rate_title", 720, Palette.Pink, shade: 0.35f).At(Anchor.Bottom, 0, 470);
+        // buttons, and veils the scene lightly, leaving the punchline and the faces above it in view. It grows up
+        // from the bar, not out of whoever stands in the middle of the scene.
+        var panel = popup
+            .Frame("s_rate_title", 720, Palette.Pink, shade: 0.35f)
+            .Pivoted(new Vector2(0.5f, 0))
+            .At(Anchor.Bottom, 0, 110);
 
         var stage = panel.Stage(Color.Hex(0xffd6dc), 160);
         stage.Drifting("heart", new Vector2(620, 110));
