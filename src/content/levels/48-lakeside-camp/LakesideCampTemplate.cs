@@ -111,7 +111,12 @@ internal sealed class LakesideCampTemplate : LevelTemplate<Level_48>
         bird.React("cross");
     }
 
-    // Each job done makes the boy punch the air, and the last one makes him proud.
-    private void Cheer() =>
-        Level.boyAnim.React(Level.activeCount >= Level.activeCountMax - 1 ? "proud" : "glad");
+    // Each job done makes the boy punch the air; with the last one done he stays proud, waiting to ring.
+    private void Cheer()
+    {
+        if (Level.activeCount >= Level.activeCountMax - 1)
+            Level.boyAnim.SetAnimation("proud", loop: true);
+        else
+            Level.boyAnim.React("glad");
+    }
 }
