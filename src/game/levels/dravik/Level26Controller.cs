@@ -31,11 +31,4 @@ public sealed class Level26Controller : DravBaseLevel
         base.OnCreated();
         Sole<Level26Controller>.Instance ??= this;
     }
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level26Controller>.Instance = null;
-        base.OnDestroyed();
-    }
 }

@@ -41,13 +41,6 @@ public sealed class Level28Controller : DravBaseLevel
         Sole<Level28Controller>.Instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level28Controller>.Instance = null;
-        base.OnDestroyed();
-    }
-
     protected override void OnUpdate()
     {
         if (!isJudging || _hintController.Hints.Count > 0)

@@ -74,13 +74,6 @@ public sealed class Level36Controller : DravBaseLevel
         tarzan = Owner.FindAll<Level36GirlTarzan>().FirstOrDefault();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level36Controller>.Instance = null;
-        base.OnDestroyed();
-    }
-
     // A crossing with nobody left to make it does nothing.
     private void Cross(Level36GirlBase? girl)
     {

@@ -50,13 +50,6 @@ public sealed partial class Level38Controller : DravBaseLevel
         base.OnCreated();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level38Controller>.Instance = null;
-        base.OnDestroyed();
-    }
-
     protected override void OnFirstActive() => DelayedCall(0.5f, () => ShowDialog("s_dialog_38_0"));
 
     /// <summary>Starts a trick: its event, input off, and its end after a fixed time.</summary>

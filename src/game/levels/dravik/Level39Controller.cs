@@ -47,13 +47,6 @@ public sealed class Level39Controller : DravBaseLevel
         Sole<Level39Controller>.Instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level39Controller>.Instance = null;
-        base.OnDestroyed();
-    }
-
     protected override void OnUpdate()
     {
         if (!isJudging || _hintController.Hints.Count > 0)

@@ -115,12 +115,6 @@ public sealed class Level50Controller : DravBaseLevelCamera
         base.OnCreated();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level50Controller>.Instance = null;
-    }
-
     protected override void OnFirstActive() => DrawGauge();
 
     private void DrawGauge()

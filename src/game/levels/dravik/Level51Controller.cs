@@ -96,12 +96,6 @@ public sealed class Level51Controller : DravBaseLevel
         base.OnCreated();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level51Controller>.Instance = null;
-    }
-
     protected override void OnFirstActive()
     {
         DisablePlayActivities(true);

@@ -19,13 +19,6 @@ public sealed class Level56Controller : DravBaseLevel
         Sole<Level56Controller>.Instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Sole<Level56Controller>.Instance = null;
-        base.OnDestroyed();
-    }
-
     protected override void OnUpdate()
     {
         if (!isJudging || _hintController.Hints.Count > 0)
