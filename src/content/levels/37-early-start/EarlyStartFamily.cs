@@ -29,7 +29,8 @@ internal sealed class EarlyStartFamily(Illustration art)
 
     /// <summary>
     /// What he carries has a slot each, "Ba_lo2" the rucksack, "tui2" the packed lunch, "Ngan" the map in his
-    /// pocket and "keys" the car keys; what he wears has a layer each, shown as he puts it on.
+    /// pocket and "keys" the car keys; what he wears has a layer each, shown as he puts it on. He wonders
+    /// aloud, with a "?" by his head, until his hat is on or his keys are out of the bowl, and plays "settled" after.
     /// </summary>
     public Actor Father() =>
         new Actor(Walker)
@@ -42,6 +43,7 @@ internal sealed class EarlyStartFamily(Illustration art)
             .Layer("boots", Shoes.Boots.In(Color.Hex(0x8a5a3a)), hidden: true)
             .Layer("sunhat", Hat.SunHat.In(Color.Hex(0xf3d28a), Color.Hex(0xe8643c)), hidden: true)
             .Plays("idle", Motions.Idle)
+            .Plays("settled", Motions.Idle.Face(Expression.Puzzled with { Sign = null }))
             .Plays(
                 "glad",
                 Motions.Cheer.Lasting(1).Face(Expression.Laugh).Then(Motions.Idle.Face(Expression.Happy))

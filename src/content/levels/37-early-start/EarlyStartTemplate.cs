@@ -9,6 +9,9 @@ internal sealed class EarlyStartTemplate : LevelTemplate<Level_37>
     private SkeletonAnimation dog = null!;
     private SkeletonAnimation cat = null!;
 
+    // His "?" points at the keys in the bowl, and a hat brim would cut through it.
+    private string dadRests = "idle";
+
     public override void PoseWin()
     {
         Scene.Hide("gloom", "sleeping-bag", "bowl-keys", "rucksack", "boots", "sunhat", "map", "biscuit");
@@ -44,8 +47,8 @@ internal sealed class EarlyStartTemplate : LevelTemplate<Level_37>
         Targets.Drag(3, "boots", onto: "dad").Says().After(woken).OnEvent(() => Put("boots")).Then(Glad);
         Targets.Drag(4, "map", onto: "dad").Says().OnEvent(() => Put("Ngan")).Then(Glad);
         Targets.Drag(5, "biscuit", onto: "dog").Says().OnEvent(SwapTheLunch).Then(Glad);
-        Targets.Drag(6, "sunhat", onto: "dad").Says().OnEvent(() => Put("sunhat")).Then(Glad);
-        Targets.Tap(7, "fishbowl").Says().OnEvent(FishOutTheKeys).Then(Glad);
+        Targets.Drag(6, "sunhat", onto: "dad").Says().OnEvent(() => Put("sunhat")).Then(Settle).Then(Glad);
+        Targets.Tap(7, "fishbowl").Says().OnEvent(FishOutTheKeys).Then(Settle).Then(Glad);
         Targets.Tap(8, "switch").Says().OnEvent(() => Scene["gloom"].Hide()).Then(Glad);
         Targets.Tap(9, "sleeping-bag").Says().OnEvent(LetOutTheBoy);
 
@@ -94,13 +97,19 @@ internal sealed class EarlyStartTemplate : LevelTemplate<Level_37>
         Scene["sleeping-bag"].Hide();
         Level.BoyAnim.Show();
         if (Level.CountAction < Level.MaxAction - 1)
-            Level.CharacterAnim.React("shocked", then: "idle");
+            Level.CharacterAnim.React("shocked", then: dadRests);
+    }
+
+    private void Settle()
+    {
+        dadRests = "settled";
+        Level.CharacterAnim.SetAnimation(dadRests, loop: true);
     }
 
     // Once the last thing is done he is on his way, and stays so.
     private void Glad()
     {
         if (Level.CountAction < Level.MaxAction)
-            Level.CharacterAnim.React("glad");
+            Level.CharacterAnim.React("glad", then: dadRests);
     }
 }
