@@ -103,7 +103,8 @@ internal sealed class EarlyStartTemplate : LevelTemplate<Level_37>
     private void Settle()
     {
         dadRests = "settled";
-        Level.CharacterAnim.SetAnimation(dadRests, loop: true);
+        if (Level.CountAction < Level.MaxAction)
+            Level.CharacterAnim.SetAnimation(dadRests, loop: true);
     }
 
     // Once the last thing is done he is on his way, and stays so.
