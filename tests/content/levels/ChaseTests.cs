@@ -83,7 +83,7 @@ public sealed class ChaseTests : IDisposable
     public void Handing_her_over_loses_even_one_prop_short_and_she_is_caught_where_she_ran()
     {
         var start = Level.womanAnimation.Owner.Position;
-        Play([.. Drops[..8], "wait 1.5", "drag 570,1400 killer", "wait 0.5"]);
+        Play([.. Drops[..8], "wait 1.5", "drag 637,1407 killer", "wait 0.5"]);
 
         Assert.Equal(start, Level.womanAnimation.Owner.Position);
         Assert.True(Level.killerSpeech.IsActive);
