@@ -1,7 +1,7 @@
 namespace Tozzle;
 
 /// <summary>The apartment block: fourteen reactions in its windows, of which eleven count.</summary>
-public sealed class Level_10 : BaseLevel
+public sealed class Level_10() : TallyLevel(COUNT_MAX)
 {
     private const int COUNT_MAX = 11;
 
@@ -20,12 +20,10 @@ public sealed class Level_10 : BaseLevel
         Object_TriggerRemCua = null!,
         Object_KeoEmBe = null!;
 
-    private int CountActive;
+    // Opening a door, a curtain or a book is no reaction of its own, only the way to one.
+    protected override bool Counts(int id) => id is not (7 or 9 or 12);
 
-    public override Action GetEndCallbackByID(int id) =>
-        base.GetEndCallbackByID(id) + (() => React(id)) + Judge;
-
-    private void React(int id)
+    protected override void React(int id)
     {
         switch (id)
         {
@@ -52,8 +50,6 @@ public sealed class Level_10 : BaseLevel
                 Anim_RoBot.SetAnimation("end", loop: true);
                 break;
             case 7:
-                // Opening the way is no reaction of its own: the judge's rise is taken back.
-                CountActive--;
                 Object_Cua.Hide();
                 Anim_ChangTraiDiIa.Show();
                 break;
@@ -61,7 +57,6 @@ public sealed class Level_10 : BaseLevel
                 Anim_ChangTraiDiIa.SetAnimation("end", loop: true);
                 break;
             case 9:
-                CountActive--;
                 Anim_RemCua.SetAnimation("idle2", loop: true);
                 Anim_NuCuaSo.Show();
                 Object_TriggerRemCua.Show();
@@ -73,7 +68,6 @@ public sealed class Level_10 : BaseLevel
                 Anim_RemCua.SetAnimation("end", loop: true);
                 break;
             case 12:
-                CountActive--;
                 Anim_NuDocTruyen.SetAnimation("idle", loop: true);
                 Object_KeoEmBe.Show();
                 break;
@@ -81,12 +75,5 @@ public sealed class Level_10 : BaseLevel
                 Anim_NuDocTruyen.SetAnimation("end", loop: true);
                 break;
         }
-    }
-
-    private void Judge()
-    {
-        CountActive++;
-        if (CountActive >= COUNT_MAX)
-            OnWin();
     }
 }

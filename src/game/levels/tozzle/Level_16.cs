@@ -1,7 +1,7 @@
 namespace Tozzle;
 
 /// <summary>The spawn button: characters are handed out one at a time, and five of them in their places win.</summary>
-public sealed class Level_16 : BaseLevel
+public sealed class Level_16() : TallyLevel(COUNT_MAX)
 {
     private const int COUNT_MAX = 5;
 
@@ -10,8 +10,6 @@ public sealed class Level_16 : BaseLevel
     internal SpawnObjectButton SpawnObjectButtonObject = null!;
     internal ObjectTrigerSticker[] NhanVatArray = [];
 
-    private int CountActive;
-
     public override void InitLevel()
     {
         base.InitLevel();
@@ -19,14 +17,5 @@ public sealed class Level_16 : BaseLevel
         ObjectTriggerGroup.SetParent(Owner.Parent!, keepWorldPose: true);
         SpawnObjectButtonObject = Host.UIGameplayController.SpawnUIInLevel(SpawnObjectButtonPrefab);
         SpawnObjectButtonObject.Init(NhanVatArray, Owner);
-    }
-
-    public override Action GetEndCallbackByID(int id) => base.GetEndCallbackByID(id) + Judge;
-
-    private void Judge()
-    {
-        CountActive++;
-        if (CountActive >= COUNT_MAX)
-            OnWin();
     }
 }

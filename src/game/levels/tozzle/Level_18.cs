@@ -1,7 +1,7 @@
 namespace Tozzle;
 
 /// <summary>The flower show: thirteen changes to a man and two women, counted on a bar, and the last one wins.</summary>
-public sealed class Level_18 : BaseLevel
+public sealed class Level_18() : TallyLevel(COUNT_MAX)
 {
     private const int COUNT_MAX = 13;
 
@@ -32,8 +32,6 @@ public sealed class Level_18 : BaseLevel
         ItemTarget_Nu1_Ao = null!,
         Object_AoNu1 = null!;
 
-    internal int CountActive;
-
     public override void InitLevel()
     {
         ProgressLevelObject = Host.UIGameplayController.SpawnUIInLevel(ProgressLevelPrefab);
@@ -41,10 +39,7 @@ public sealed class Level_18 : BaseLevel
         base.InitLevel();
     }
 
-    public override Action GetEndCallbackByID(int id) =>
-        base.GetEndCallbackByID(id) + (() => React(id)) + Judge;
-
-    private void React(int id)
+    protected override void React(int id)
     {
         switch (id)
         {
@@ -97,11 +92,5 @@ public sealed class Level_18 : BaseLevel
             thing.Show();
     }
 
-    private void Judge()
-    {
-        CountActive++;
-        ProgressLevelObject.SetValue(CountActive);
-        if (CountActive >= COUNT_MAX)
-            OnWin();
-    }
+    protected override void ShowCount() => ProgressLevelObject.SetValue(CountActive);
 }

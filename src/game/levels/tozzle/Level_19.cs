@@ -3,7 +3,7 @@ namespace Tozzle;
 /// <summary>
 /// The sleepy house: fifteen wake-ups, and a mother and son on one sofa whose waking depends on who goes first.
 /// </summary>
-public sealed class Level_19 : BaseLevel
+public sealed class Level_19() : TallyLevel(COUNT_MAX)
 {
     private const int COUNT_MAX = 15;
 
@@ -28,15 +28,10 @@ public sealed class Level_19 : BaseLevel
     internal bool IsMomActive,
         IsSonActive;
 
-    internal int CountActive;
-
     // Once more as the level first shows, so that every target holds the callbacks built from here.
     protected override void OnFirstActive() => InitLevel();
 
-    public override Action GetEndCallbackByID(int id) =>
-        base.GetEndCallbackByID(id) + (() => React(id)) + Judge;
-
-    private void React(int id)
+    protected override void React(int id)
     {
         switch (id)
         {
@@ -124,12 +119,5 @@ public sealed class Level_19 : BaseLevel
     {
         skeleton.SetAnimation("action", loop: false);
         skeleton.AddAnimation("end", loop: true);
-    }
-
-    private void Judge()
-    {
-        CountActive++;
-        if (CountActive >= COUNT_MAX)
-            OnWin();
     }
 }

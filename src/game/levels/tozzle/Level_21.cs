@@ -5,7 +5,7 @@ namespace Tozzle;
 /// <summary>
 /// The old home: ten things to turn back from the renovation, counted, and then the door, which judges them.
 /// </summary>
-public sealed class Level_21 : BaseLevel
+public sealed class Level_21() : VerdictLevel(countMax: 10, verdictSeconds: 1.5f)
 {
     internal SceneObject oldDoor = null!,
         newDoor = null!,
@@ -26,20 +26,12 @@ public sealed class Level_21 : BaseLevel
         ochnaTree = null!,
         recycleBin = null!,
         breakDoor = null!;
-    internal BoxCollider blockRay = null!;
     internal SceneObject momBeginSpeech = null!,
-        boybeginSpeech = null!,
-        endSpeech = null!;
-    internal Label endText = null!;
-    internal string winKeyLocalize = "",
-        loseKeyLocalize = "";
+        boybeginSpeech = null!;
     internal SkeletonAnimation girlAnim = null!,
         womanAnim = null!,
         manAnim = null!;
 
-    internal int activeCountMax = 10;
-
-    private int activeCount;
     private bool fixedBody;
     private bool fixedFace;
     private bool fixedCup;
@@ -48,7 +40,7 @@ public sealed class Level_21 : BaseLevel
     {
         base.InitLevel();
         DressTheGirl();
-        StartRoutine(Opening());
+        Open((momBeginSpeech, 3), (boybeginSpeech, 2));
     }
 
     public override Action GetEndCallbackByID(int id) =>
@@ -120,46 +112,14 @@ public sealed class Level_21 : BaseLevel
             $"Cup/cup{(fixedCup ? 2 : 1)}"
         );
 
-    private IEnumerable<Wait> Opening()
-    {
-        blockRay.IsEnabled = false;
-        momBeginSpeech.Show();
-        yield return WaitCache.GetWaitForSeconds(3);
-        momBeginSpeech.Hide();
-        boybeginSpeech.Show();
-        yield return WaitCache.GetWaitForSeconds(2);
-        boybeginSpeech.Hide();
-    }
-
     // The parents' "win" is the player's loss, and their "lose" the player's win: the grey flat was their idea.
     private void Ending()
     {
-        // A door opened during the opening lines would otherwise have them talk over the ending.
-        StopAllRoutines();
-        momBeginSpeech.Hide();
-        boybeginSpeech.Hide();
-        // The last thing put back would otherwise go on talking over the parents.
-        Hush();
-        Host.isCountDown = false;
-        blockRay.IsEnabled = true;
         breakDoor.Hide();
-        var isWon = activeCount >= activeCountMax;
-        endText.Text = Localization.Get(isWon ? winKeyLocalize : loseKeyLocalize);
+        var isWon = Judge();
         womanAnim.SetAnimation(isWon ? "lose" : "win", loop: true);
         manAnim.SetAnimation(isWon ? "lose" : "win", loop: true);
         if (!isWon)
             DressTheGirl("Face/face3");
-        StartRoutine(Result(isWon));
-    }
-
-    private IEnumerable<Wait> Result(bool isWon)
-    {
-        yield return WaitCache.GetWaitForSeconds(0.5f);
-        endSpeech.Show();
-        yield return WaitCache.GetWaitForSeconds(1.5f);
-        if (isWon)
-            OnWin();
-        else
-            Lose();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tozzle;
 
 /// <summary>The neighbours: six of them to win over, two of whom must be coaxed out first.</summary>
-public sealed class Level_3 : BaseLevel
+public sealed class Level_3() : TallyLevel(COUNT_MAX)
 {
     private const int COUNT_MAX = 6;
 
@@ -14,12 +14,10 @@ public sealed class Level_3 : BaseLevel
     internal SceneObject ChangTraiHangXom = null!,
         HangChuot = null!;
 
-    private int CountActive;
+    // Opening the window and the mouse hole only bring out a neighbour to win over.
+    protected override bool Counts(int id) => id is not (2 or 6);
 
-    public override Action GetEndCallbackByID(int id) =>
-        base.GetEndCallbackByID(id) + (() => React(id)) + Judge;
-
-    private void React(int id)
+    protected override void React(int id)
     {
         switch (id)
         {
@@ -55,15 +53,5 @@ public sealed class Level_3 : BaseLevel
         }
     }
 
-    private void JoinIn(SkeletonAnimation neighbour)
-    {
-        neighbour.SetAnimation("end", loop: true);
-        CountActive++;
-    }
-
-    private void Judge()
-    {
-        if (CountActive >= COUNT_MAX)
-            OnWin();
-    }
+    private static void JoinIn(SkeletonAnimation neighbour) => neighbour.SetAnimation("end", loop: true);
 }

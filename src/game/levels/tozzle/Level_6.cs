@@ -1,7 +1,7 @@
 namespace Tozzle;
 
 /// <summary>The warm home: a cold room in the snow made warm in eight steps, with a grateful mouse along the way.</summary>
-public sealed class Level_6 : BaseLevel
+public sealed class Level_6() : TallyLevel(COUNT_MAX)
 {
     private const int COUNT_MAX = 8;
     private const string MouseStep = "idle2";
@@ -23,42 +23,34 @@ public sealed class Level_6 : BaseLevel
     internal SpriteRenderer HangChuotSpriteRenderer = null!;
     internal Sprite HangChuotVangSprite = null!;
 
-    private int CountActive;
+    // The mouse coming out to play is a kindness, not a step.
+    protected override bool Counts(int id) => id != 5;
 
-    public override Action GetEndCallbackByID(int id) =>
-        base.GetEndCallbackByID(id) + (() => React(id)) + Judge;
-
-    private void React(int id)
+    protected override void React(int id)
     {
         switch (id)
         {
             case 0:
                 ObjectNen.Get<SpriteRenderer>().Enable();
-                CountActive++;
                 break;
             case 1:
                 Anim_Me.SetSkin("skin-2");
                 Anim_Me.SetSlotsToSetupPose();
-                CountActive++;
                 break;
             case 2:
                 Anim_Me.SetAnimation("idle", loop: true);
                 ObjectTuong.Show();
                 Anim_Tuyet.Hide();
-                CountActive++;
                 break;
             case 3:
                 ObjectNoi.Hide();
                 ObjectGiuong.Show();
-                CountActive++;
                 break;
             case 4:
                 Anim_Embe.SetAnimation("idle", loop: true);
                 ObjectEmbeMoi.Show();
-                CountActive++;
                 break;
             case 5:
-                // The mouse comes out to play, but this one is a kindness and not a step.
                 HangChuotSpriteRenderer.Sprite = HangChuotVangSprite;
                 Anim_Chuot.SetAnimation("idle", loop: true);
                 foreach (var box in Anim_Chuot.Owner.FindAll<BoxCollider>())
@@ -68,25 +60,16 @@ public sealed class Level_6 : BaseLevel
                 ObjectBanDoNat.Hide();
                 ObjectBanMoi.Show();
                 ObjectFoMai.Show();
-                CountActive++;
                 break;
             case 7:
                 // One short cycle of the first, and the second follows at its end.
                 Anim_Chuot.SetAnimation(MouseStep, loop: true).Duration = MouseStepSeconds;
                 Anim_Chuot.AddAnimation("end", loop: true);
                 DelayedCall(MouseStepSeconds, ObjectViThuoc.Show).Unscaled();
-                CountActive++;
                 break;
             case 8:
                 Anim_Embe.SetAnimation("end", loop: true);
-                CountActive++;
                 break;
         }
-    }
-
-    private void Judge()
-    {
-        if (CountActive >= COUNT_MAX)
-            OnWin();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tozzle;
 
 /// <summary>The hospital room: six things made better, and Death, who had come for the old woman, walks away.</summary>
-public sealed class Level_8 : BaseLevel
+public sealed class Level_8() : TallyLevel(COUNT_MAX)
 {
     private const int COUNT_MAX = 6;
     private const float LeaveDelay = 0.3f;
@@ -29,12 +29,7 @@ public sealed class Level_8 : BaseLevel
         GiuongNewObject = null!,
         Shadow = null!;
 
-    private int CountActive;
-
-    public override Action GetEndCallbackByID(int id) =>
-        base.GetEndCallbackByID(id) + (() => React(id)) + Judge;
-
-    private void React(int id)
+    protected override void React(int id)
     {
         switch (id)
         {
@@ -74,12 +69,5 @@ public sealed class Level_8 : BaseLevel
         var death = Anim_TuThan.Owner;
         death.MoveXTo(death.Position.X - LeaveDistance, LeaveSeconds);
         Anim_TuThan.FadeTo(0, FadeSeconds);
-    }
-
-    private void Judge()
-    {
-        CountActive++;
-        if (CountActive >= COUNT_MAX)
-            OnWin();
     }
 }
