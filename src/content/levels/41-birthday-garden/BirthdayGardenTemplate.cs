@@ -1,0 +1,102 @@
+using Dravik;
+using static Tozzle.Content.BirthdayGardenCast;
+
+namespace Tozzle.Content;
+
+/// <summary>
+/// Her party starts any minute, and the birthday girl has just jumped into the leaf pile. The tools come in
+/// their turn: the vacuum and the rubbish, the soap, the watering can, the towel, the ribbon, the mask, the dress.
+/// </summary>
+internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Controller>
+{
+    private const int TrashPieces = 4;
+    private const int WinLine = 9;
+
+    /// <summary>Three passes of the vacuum, and three rubs of the soap.</summary>
+    private const float ThirdAndABit = 0.34f;
+
+    private Level41Girl girl = null!;
+    private SkeletonAnimation look = null!;
+    private SkeletonAnimation mum = null!;
+    private int done;
+
+    public override void PoseWin()
+    {
+        Dressed();
+        Scene.Hide("vacuum", "soap", "watering-can", "ribbon", "mask", "dress");
+        Scene.Hide([.. Enumerable.Range(0, TrashPieces).Select(Trash)]);
+        look.Strike("end");
+        mum.Strike("end");
+    }
+
+    protected override void Wire()
+    {
+        var art = Scene.Drawing;
+        Scene.Place("guest", Guest());
+        Scene.Place("cat", Cat());
+        mum = Scene.Place("mum", Mum(art));
+        look = Scene.Place("girl", Girl(art));
+        look.SetSlotColor(Foam, Color.White.WithAlpha(0));
+        girl = Scene["girl"]
+            .Add(
+                new Level41Girl
+                {
+                    _skeletonAnimation = look,
+                    _vacuumScale = ThirdAndABit,
+                    _vacuumObject = Scene["vacuum"],
+                    _thinAnim = "shaken",
+                    _cakeScale = ThirdAndABit,
+                    _cakeObject = Scene["soap"],
+                    _startWhiteSkinAnim = "scrubbing",
+                    _whiteSkinAnim = "foamy",
+                    _remcua2 = Scene["towel-wrap"],
+                    _afterShowerAnim = "frizzy",
+                    _ropeOn = Scene["ribbon-swirl"],
+                    _skinnyAnim = "neat",
+                    _beaufiAnim = "masked",
+                    _clothAnim = "dressed",
+                }
+            );
+        Level._girlColl = Scene["girl"].Zone();
+
+        Hints(1, 2, 3, 4, 5, 6, 7, 8);
+        WireTheMess();
+        WireTheWash();
+        WireTheFinery();
+        Level._collider2DsTuanTu =
+        [
+            Group("before"),
+            Group("mess", ["vacuum", .. Enumerable.Range(0, TrashPieces).Select(Trash)]),
+            Group("soap", "soap"),
+            Group("rinse", "watering-can"),
+            Group("towel", "towel"),
+            Group("ribbon", "ribbon"),
+            Group("mask", "mask"),
+            Group("dress", "dress"),
+        ];
+
+        Scene.Sway("towel-wrap");
+        Scene.WhenWon(() =>
+        {
+            Says(WinLine)();
+            look.SetAnimation("end", loop: true);
+            mum.SetAnimation("end", loop: true);
+            Scene["guest"].Get<SkeletonAnimation>().SetAnimation("end", loop: true);
+            Scene["cat"].Get<SkeletonAnimation>().SetAnimation("end", loop: true);
+            Scene.Burst("girl", Effects.Confetti);
+        });
+    }
+
+    /// <summary>Nothing is ever needed before the first group; the first opens with it, the rest one by one.</summary>
+    private TuanTuTungBuoc Group(string name, params string[] tools) =>
+        new(name, [.. tools.Select(tool => (Collider)Scene[tool].Box())]);
+
+    private static string Trash(int piece) => $"trash-{piece}";
+
+    /// <summary>One more step done: Mum's face follows, and she beams for a moment.</summary>
+    private void Brighten()
+    {
+        done++;
+        mum.React("pleased", then: MumMoods.First(each => done >= each.Done).Mood);
+    }
+}
