@@ -32,6 +32,7 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
     {
         Level.BuddhistMonk_Anim.Strike("end");
         Level.Girl_Anim.Strike("end");
+        cat.Strike("greedy");
         Scene.Hide(Foods);
         Scene.Hide([.. Enumerable.Range(0, Foods.Length).Select(spot => $"spot-{spot}")]);
         Array.ForEach(Scene.Numbered("monk-stick", Skewers), Visibility.Show);
@@ -74,6 +75,8 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
             Level.Girl_Anim.SetAnimation("end", loop: true);
             Scene.Burst("girl", Effects.Confetti);
             Scene.Burst("monk", Effects.Hearts);
+            // Everyone has eaten but the cat, who has not given up.
+            cat.SetAnimation("greedy", loop: true);
         });
     }
 
