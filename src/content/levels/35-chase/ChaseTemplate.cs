@@ -59,8 +59,7 @@ internal sealed partial class ChaseTemplate : LevelTemplate<Level_35>
 
     private void WireTheSpeedBar()
     {
-        var overlay = Scene.Root.AddChild(LevelCanvas.Create());
-        var gauge = overlay.Gauge(Scene.AreaOf("speed-bar"));
+        var gauge = Scene.Root.AddChild(LevelCanvas.Create()).Gauge(Scene.AreaOf("speed-bar"));
         (Level.progressImage, Level.speedText) = (gauge.Fill, gauge.Caption);
     }
 
