@@ -98,7 +98,7 @@ internal sealed partial class ChaseTemplate
         Scene.WhenWon(() =>
         {
             villain.SetAnimation("tired", loop: false);
-            villain.Owner.MoveXTo(-9, 3).Relative();
+            Scene.Stream("killer-head", Effects.Stars);
             BaseLevel.Say("s_end_35");
         });
     }
