@@ -67,7 +67,7 @@ internal static class WindyCottageCast
             .Layer("gown", Clothes.Gown.In(Palette.Plum, Palette.Yellow), hidden: true)
             .Layer("mortarboard", new Hat(art, "mortarboard"), hidden: true)
             .Prop("scroll", art.Part("scroll"), on: "grip-l", hidden: true)
-            .Plays("idle", Motions.Idle.Face(Expression.Smile))
+            .Plays("idle", Motions.Idle.With(Poses.HandsClasped).Face(Expression.Smile))
             .Plays("cry", Motions.Cry.Face(Expression.Crying));
         for (var note = 0; note < SchoolThings.Length; note++)
             girl = girl.Plays(Takes[note], Take(note));

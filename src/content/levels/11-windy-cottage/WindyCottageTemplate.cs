@@ -7,6 +7,7 @@ namespace Tozzle.Content;
 internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
 {
     private const int Notes = 7;
+    private const float MothFlight = 1.2f;
 
     private static readonly (string Old, string New)[] Mended =
     [
@@ -89,10 +90,10 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         {
             BaseLevel.Say("s_lose_11");
             girl.SetAnimation("cry", loop: true);
-            granny.React("shocked", then: granny.Current?.Name ?? "idle");
-            grandpa.React("shocked", then: grandpa.Current?.Name ?? "idle");
+            foreach (var (person, _) in StillInNeed())
+                person.React("shocked", then: "idle");
             Scene.Show("moth");
-            Scene["moth"].MoveYTo(-2.2f, 2).Relative().Eased(Ease.OutQuad);
+            Scene["moth"].MoveYTo(MothFlight, 2).Relative().Eased(Ease.OutQuad);
         });
     }
 
@@ -115,13 +116,15 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
     // The old folk cheer whatever is mended; while she still needs notes, her daydream wobbles.
     private void Rejoice()
     {
-        foreach (
-            var (person, done) in (ReadOnlySpan<(SkeletonAnimation, int)>)
-                [(Level.oldWomanAnimation, 2), (Level.oldManAnimation, 8)]
-        )
-            if (!Level.GetBaseItemTargetInfoByID(done).IsActive)
-                person.React("cheer", then: "idle", seconds: 1.4f);
+        foreach (var (person, _) in StillInNeed())
+            person.React("cheer", then: "idle", seconds: 1.4f);
         if (Level.countGirlActive < Notes)
             Scene.Burst("dream", Effects.Drops);
     }
+
+    /// <summary>Granny and Grandpa, while nothing has yet been bought for them.</summary>
+    private IEnumerable<(SkeletonAnimation Person, int Row)> StillInNeed() =>
+        new[] { (Level.oldWomanAnimation, 2), (Level.oldManAnimation, 8) }.Where(each =>
+            !Level.GetBaseItemTargetInfoByID(each.Item2).IsActive
+        );
 }
