@@ -58,7 +58,12 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         Level.moneyPrefabs = [.. notes.Skip(Notes).Select(note => note.Owner)];
         var toHer = Targets.Zone(0, "girl", takes: notes).Repeats();
         Level.girlBox = toHer.Target.Owner.Get<BoxCollider>();
-        Level.girlReturnObject = Targets.Tap(1, "suitcase").Hidden().Target.Owner;
+        Level.girlReturnObject = Targets
+            .Tap(1, "suitcase")
+            .Hidden()
+            .Then(() => Scene["suitcase"].Replace(by: Scene["suitcase-open"]))
+            .Then(Rejoice)
+            .Target.Owner;
         Targets.Zone(2, "granny", takes: notes).Says().Then(() => Scene.Burst("granny", Effects.Sparkles));
         Targets.Purchase(3, "old-bed", "new-bed", paidWith: notes, at: "bed-patch").Says().Then(Rejoice);
         Targets.Purchase(4, "old-wall", "new-wall", paidWith: notes, at: "wall-patch").Says().Then(Rejoice);
@@ -74,6 +79,7 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         Targets.Zone(8, "grandpa", takes: notes).Says().Then(() => Scene.Burst("grandpa", Effects.Sparkles));
 
         WireTheList();
+        Scene.When(() => Level.girlReturnObject.IsActive, Rejoice);
         Scene.Bob("suitcase", units: 0.05f, seconds: 1);
         Scene.Drift("wind", units: 0.15f, seconds: 1.2f);
         Scene.Sway("curtain", degrees: 4, seconds: 1.6f);
@@ -113,7 +119,7 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         Scene.When(() => Level.countGirlActive >= Notes, () => Scene.Hide("dream"));
     }
 
-    // The old folk cheer whatever is mended; while she still needs notes, her daydream wobbles.
+    // The old folk cheer her return and whatever is mended; while she still needs notes, her daydream wobbles.
     private void Rejoice()
     {
         foreach (var (person, _) in StillInNeed())
