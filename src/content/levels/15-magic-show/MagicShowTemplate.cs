@@ -92,7 +92,7 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
     private void Reveal()
     {
         Scene["dove"].Get<SkeletonAnimation>().SetAnimation("fly", loop: false);
-        Scene.Burst("mother", Effects.Sparkles);
+        Scene.Burst("mother", Level.isWin ? Effects.Hearts : Effects.Sparkles);
         if (Level.isWin)
         {
             boy.SetAnimation("hug", loop: true);
