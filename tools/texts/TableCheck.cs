@@ -43,6 +43,13 @@ internal static partial class TableCheck
                 );
             else if (language != Localization.DefaultLanguage && Repeats(text, english))
                 yield return new(language, Missing, row.Key, $"repeats the English in {row.File}");
+            if (row.Stray > 0)
+                yield return new(
+                    language,
+                    Missing,
+                    row.Key,
+                    $"has {row.Stray} field(s) more than the header of {row.File}: a comma outside quotes"
+                );
             if (Fonts.Lacking(text) is { Length: > 0 } lacking)
                 yield return new(language, NoGlyph, row.Key, $"no bundled font has '{lacking}'");
         }

@@ -1,5 +1,6 @@
 using System.Text;
 using Tozzle.Content;
+using Tozzle.Workbench;
 
 namespace Tozzle.Tests;
 
@@ -23,5 +24,31 @@ public sealed class TextRowTests
         Assert.Equal("हाँ", row.Texts[nameof(SystemLanguage.Unknown)]);
         var warning = Assert.Single(warnings);
         Assert.Contains("levels/1-garden/text.csv, line 4", warning);
+    }
+
+    [Fact]
+    public void A_comma_outside_quotes_is_named_by_its_line_and_counted_as_a_missing_text()
+    {
+        using var engine = new Engine();
+        List<string> warnings = [];
+        engine.Logged += (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        };
+        var text = "Key,English,Russian,Hindi\r\ns_yes,Yes,Да,हाँ\r\n\r\ns_maybe,Maybe,Может, и так,शायद\r\n";
+
+        var rows = TextRow.Read("levels/5-weigh-in/text.csv", Encoding.UTF8.GetBytes(text)).ToList();
+
+        Assert.Equal([0, 1], rows.Select(row => row.Stray));
+        Assert.Contains("levels/5-weigh-in/text.csv, line 4", Assert.Single(warnings));
+        Assert.Contains(
+            TableCheck.Faults(rows, [], nameof(SystemLanguage.Unknown)),
+            fault => fault.Key == "s_maybe"
+        );
+        Assert.DoesNotContain(
+            TableCheck.Faults(rows, [], nameof(SystemLanguage.Unknown)),
+            fault => fault.Key == "s_yes"
+        );
     }
 }

@@ -132,12 +132,38 @@ public sealed class WidgetTests : IDisposable
             Hud.TextButton(name, Palette.Blue, key: null).At(0, y).Get<Button>();
     }
 
+    [Fact]
+    public void A_part_button_set_up_again_still_reports_once_and_is_named_after_its_picture()
+    {
+        var chooser = new Chooser();
+        var tile = Hud.TextButton("tile", Palette.Blue, key: null);
+        var image = tile.Widget("picture").WithImage(null);
+        var button = tile.Add(
+            new PartOptionButton
+            {
+                _button = tile.Get<Button>(),
+                _image = image,
+                _text = new Label(),
+            }
+        );
+        button.SetUp(0, chooser);
+        button.SetUp(1, chooser);
+
+        button.SetImageAndText(Illustration.Parse(Drawing).Sprite("nose-clown"), "s_skip");
+        game.Play("tap nose-clown");
+
+        Assert.Equal([1], chooser);
+    }
+
     public void Dispose() => game.Dispose();
 
     private SkeletonAnimation Performer(params string[] animations) =>
         animations
             .Aggregate(new Actor(Cast.Girl), (actor, name) => actor.Plays(name, Motion.Once(0.5f)))
             .AddTo(game["Fixture"].AddChild("Performer"));
+
+    private const string Drawing =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><circle id='nose-clown' r='20'/></svg>";
 
     private sealed class Chooser : List<int>, IPartChooser
     {

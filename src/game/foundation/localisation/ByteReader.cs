@@ -8,9 +8,14 @@ public sealed class ByteReader(byte[] mBuffer)
     private readonly BetterList<string> row = [];
     private readonly StringBuilder field = new();
     private int mOffset;
+    private int lineStart;
+    private int rowStart;
 
     /// <summary>The line on which the last row began, when that row opened a quote that the data never closes.</summary>
     public int? UnclosedQuoteLine { get; private set; }
+
+    /// <summary>The line on which the last row that <see cref="ReadCSV"/> returned began.</summary>
+    public int RowLine => mBuffer.AsSpan(0, rowStart).Count((byte)'\n') + 1;
 
     /// <summary>A reader of one of the game's files; none if there is no such file.</summary>
     public static ByteReader? Open(string path) => Assets.Exists(path) ? new(Assets.ReadBytes(path)) : null;
@@ -23,6 +28,7 @@ public sealed class ByteReader(byte[] mBuffer)
         var rest = mBuffer.AsSpan(mOffset);
         if (rest.IsEmpty)
             return null;
+        lineStart = mOffset;
 
         var length = rest.IndexOfAny("\r\n"u8) is >= 0 and var end ? end : rest.Length;
         var terminator = rest[length..].StartsWith("\r\n"u8) ? 2 : 1;
@@ -54,7 +60,7 @@ public sealed class ByteReader(byte[] mBuffer)
         while (ReadLine(skipEmptyLines: !isQuoted) is { } line)
         {
             if (!isQuoted)
-                rowEnd = mOffset;
+                (rowStart, rowEnd) = (lineStart, mOffset);
             isQuoted = Split(Unescape(line), isQuoted);
             if (!isQuoted)
                 return row;

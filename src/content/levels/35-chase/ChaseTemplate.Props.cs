@@ -1,0 +1,100 @@
+namespace Tozzle.Content;
+
+// What comes off whom, where it goes, and how the three of them take it.
+internal sealed partial class ChaseTemplate
+{
+    private const float BlindSeconds = 1.6f;
+
+    private bool isFlapping;
+
+    private void WireTheProps()
+    {
+        Level.ItemTargetDragInSpineAnimList =
+        [
+            Targets
+                .Drag(0, woman, "sausage", onto: "man-mouth")
+                .Says()
+                .Answers("killer", () => BaseLevel.Say("s_wrong_35_feed"))
+                .Then(() => Cheer("man-mouth", Effects.Hearts)),
+            Targets
+                .Drag(1, man, "oil-can", onto: "man-knees")
+                .Says()
+                .Then(() => man.ClearSlot("creak"))
+                .Then(() => Cheer("man-knees", Effects.Sparkles)),
+            Targets
+                .Drag(2, woman, "bracelet", onto: "killer")
+                .Says()
+                .Then(() => Scene.Show("pearls"))
+                .Then(() => Trip("slip")),
+            Targets
+                .Drag(3, woman, "rollers", onto: "man")
+                .Says()
+                .Then(() => man.ShowSlot("skate-l"))
+                .Then(() => man.ShowSlot("skate-r"))
+                .Then(() => Cheer("man-feet", Effects.Stars)),
+            Targets
+                .Drag(4, villain, "rocket", onto: "man")
+                .Says()
+                .Answers("woman", () => BaseLevel.Say("s_wrong_35_rocket"))
+                .Then(() => Trip("huh"))
+                .Then(() => Cheer("man-back", Effects.Sparkles)),
+            Targets.Drag(5, man, "vest", onto: "killer").Says().Then(Blind),
+            Level.jackFruit = Targets
+                .Drag(6, man, "jackfruit", onto: "man-mouth")
+                .Hidden()
+                .Says()
+                .Answers("killer", () => BaseLevel.Say("s_wrong_35_feed"))
+                .Then(() => Cheer("man-mouth", Effects.Stars)),
+            Targets
+                .Drag(7, man, "flippers", onto: "killer")
+                .Says()
+                .Then(() => villain.ShowSlot("his-flippers"))
+                .Then(() => isFlapping = true)
+                .Then(() => Trip("flap")),
+            Targets
+                .Drag(8, woman, "heels", onto: "killer")
+                .Says()
+                .Then(() => villain.ShowSlot("bump"))
+                .Then(() => Scene.Burst("killer-head", Effects.Stars))
+                .Then(() => Trip("ouch")),
+        ];
+
+        // The woman is his to lose, not a prop: she is made draggable here, and the script wires her drop.
+        var her = woman.Owner;
+        her.Add(
+            new AnimTargetDrag
+            {
+                ID = Level.ItemTargetDragInSpineAnimList.Count,
+                IDObjectTrigger = Targets.Receiver("killer").ID,
+                Box2D = her.Box(),
+            }
+        );
+    }
+
+    /// <summary>Granny cheers him on, and there is a burst where the help went.</summary>
+    private void Cheer(string where, Effect effect)
+    {
+        Scene.Burst(where, effect);
+        woman.React("hooray", then: "idle", seconds: 0.9f);
+    }
+
+    /// <summary>The villain stumbles over what was done to him, and then goes on, flapping if he must.</summary>
+    private void Trip(string how) => villain.React(how, then: isFlapping ? "flap" : "idle", seconds: 1.2f);
+
+    private void Blind()
+    {
+        villain.ShowSlot("hood");
+        Trip("blind");
+        Level.DelayedCall(BlindSeconds, () => villain.ClearSlot("hood"));
+    }
+
+    private void WireTheEndings()
+    {
+        Scene.WhenWon(() =>
+        {
+            villain.SetAnimation("tired", loop: false);
+            villain.Owner.MoveXTo(-9, 3).Relative();
+            BaseLevel.Say("s_end_35");
+        });
+    }
+}
