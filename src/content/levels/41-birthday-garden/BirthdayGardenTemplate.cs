@@ -93,6 +93,13 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
 
     private static string Trash(int piece) => $"trash-{piece}";
 
+    /// <summary>She laughs for a moment, and goes back to the face she had.</summary>
+    private void Giggle()
+    {
+        if (look.Current?.Name is { } mood and not "pleased")
+            look.React("pleased", then: mood);
+    }
+
     /// <summary>One more step done: Mum's face follows, and she beams for a moment.</summary>
     private void Brighten()
     {
