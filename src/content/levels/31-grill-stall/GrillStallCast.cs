@@ -1,6 +1,9 @@
 namespace Tozzle.Content;
 
-/// <summary>The two guests at the grill stall: a monk who eats no meat, and a girl who eats nothing else.</summary>
+/// <summary>
+/// The two guests at the grill stall, a monk who eats no meat and a girl who eats nothing else, and the cat who
+/// would eat anything with fins.
+/// </summary>
 internal static class GrillStallCast
 {
     private static readonly Color Saffron = Color.Hex(0xf29a2e);
@@ -15,7 +18,7 @@ internal static class GrillStallCast
                 Marking = Marking.Wrinkles,
                 Face = Expression.Content,
             }
-        ).Plays("begin", Motions.Idle.With(Poses.HandsClasped).Face(Expression.Content)).Plays("action1", Motions.Eat.Lasting(1.6f).Face(Expression.Happy).Then(Motions.Proud.Face(Expression.Smile))).Plays("action2", Motions.Shocked.Face(Expression.Shocked)).Plays("end2", Motions.Refuse.Face(Expression.Sick)).Plays("end", Motions.Laugh.Face(Expression.Laugh));
+        ).Plays("begin", Motions.Idle.With(Poses.HandsClasped).Face(Expression.Content)).Plays("eager", Motions.Think.Face(Expression.InLove)).Plays("hopeful", Motions.PresentBoth.Face(Expression.Happy)).Plays("action1", Motions.Eat.Lasting(1.6f).Face(Expression.Happy).Then(Motions.Proud.Face(Expression.Smile))).Plays("action2", Motions.Shocked.Face(Expression.Shocked)).Plays("end2", Motions.Refuse.Face(Expression.Sick)).Plays("end", Motions.Laugh.Face(Expression.Laugh));
 
     public static Actor Girl =>
         new Actor(
@@ -26,6 +29,7 @@ internal static class GrillStallCast
             }
         )
             .Plays("begin", Motions.Idle.Face(Expression.Happy))
+            .Plays("eager", Motions.Wave.Face(Expression.InLove))
             .Plays(
                 "action1",
                 Motions.Eat.Lasting(1.6f).Face(Expression.Happy).Then(Motions.Cheer.Lasting(0.7f))
@@ -33,4 +37,9 @@ internal static class GrillStallCast
             .Plays("action2", Motions.Shocked.Face(Expression.Shocked))
             .Plays("end2", Motions.Cry.Face(Expression.Crying))
             .Plays("end", Motions.Cheer.Face(Expression.Laugh));
+
+    public static Actor Cat =>
+        new Actor(Animal.Cat.In(Color.Hex(0x6b6478), Palette.Paper))
+            .Plays("idle", AnimalMotions.Sit)
+            .Plays("greedy", AnimalMotions.Beg.Face(Expression.InLove));
 }

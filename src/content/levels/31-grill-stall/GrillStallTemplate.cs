@@ -21,12 +21,22 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
         "steak",
     ];
 
+    private const int Skewers = 5;
+    private static readonly int Fish = Level_31.FirstFood + Array.IndexOf(Foods, "fish");
+
+    private SkeletonAnimation cat = null!;
+    private int monkSkewers,
+        girlSkewers;
+
     public override void PoseWin()
     {
         Level.BuddhistMonk_Anim.Strike("end");
         Level.Girl_Anim.Strike("end");
+        cat.Strike("greedy");
         Scene.Hide(Foods);
         Scene.Hide([.. Enumerable.Range(0, Foods.Length).Select(spot => $"spot-{spot}")]);
+        Array.ForEach(Scene.Numbered("monk-stick", Skewers), Visibility.Show);
+        Array.ForEach(Scene.Numbered("girl-stick", Skewers), Visibility.Show);
     }
 
     protected override void Wire()
@@ -34,7 +44,7 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
         Level.KeyLocalize_StartLevel = "s_start_31";
         Level.BuddhistMonk_Anim = Scene.Place("monk", GrillStallCast.Monk);
         Level.Girl_Anim = Scene.Place("girl", GrillStallCast.Girl);
-        Scene.Place("cat", Animal.Cat.In(Color.Hex(0x6b6478), Palette.Paper), AnimalMotions.Sit);
+        cat = Scene.Place("cat", GrillStallCast.Cat);
 
         var raw = Targets.Tools([.. Foods.Select((food, id) => (food, id))]);
         var dishes = Targets.Tools([
@@ -45,11 +55,14 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
         for (var spot = 0; spot < Foods.Length; spot++)
         {
             var at = $"spot-{spot}";
-            Targets.Zone(spot, at, takes: raw).Hint("").OnEvent(() => Scene.Burst(at, Effects.Smoke));
+            var grill = Targets.Zone(spot, at, takes: raw).Hint("");
+            grill.OnEvent(() => Sizzle(at, Level_31.FirstFood + grill.Target.IDObjectTriggerCurrent));
         }
         WireClues();
-        Targets.Zone(16, "girl-area", takes: dishes).Hint("").Repeats();
-        Targets.Zone(17, "monk-area", takes: dishes).Hint("").Repeats();
+        var girl = Targets.Zone(16, "girl-area", takes: dishes).Hint("").Repeats();
+        girl.OnEvent(() => Handed(girl.Target.IDObjectTriggerCurrent, toGirl: true));
+        var monk = Targets.Zone(17, "monk-area", takes: dishes).Hint("").Repeats();
+        monk.OnEvent(() => Handed(monk.Target.IDObjectTriggerCurrent, toGirl: false));
 
         Scene.Sway("chime", degrees: 4);
         Scene.Sway("fan", degrees: 2, seconds: 4);
@@ -61,8 +74,10 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
             Level.BuddhistMonk_Anim.SetAnimation("end", loop: true);
             Level.Girl_Anim.SetAnimation("end", loop: true);
             Scene.Burst("girl", Effects.Confetti);
+            Scene.Burst("monk", Effects.Hearts);
+            // Everyone has eaten but the cat, who has not given up.
+            cat.SetAnimation("greedy", loop: true);
         });
-        Scene.WhenLost(() => Scene.Burst("menu-board", Effects.Stars));
     }
 
     /// <summary>Things around the stall that say, once each, who eats what and where it is cooked.</summary>
@@ -76,11 +91,38 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
             .Says("s_clue_31_fan")
             .Hint("")
             .OnEvent(() => Scene.Burst("spot-2", Effects.Sparkles));
-        Targets.Tap(14, "cat-area").Says("s_clue_31_cat").Hint("");
+        Targets.Tap(14, "cat-area").Says("s_clue_31_cat").Hint("").OnEvent(() => cat.React("greedy"));
         Targets
             .Tap(15, "chime")
             .Says("s_clue_31_chime")
             .Hint("")
             .OnEvent(() => Scene.Burst("chime", Effects.Notes));
+    }
+
+    // The smell reaches the guest who eats what is on the grill, and nobody else; and the fish reaches the cat.
+    private void Sizzle(string spot, int food)
+    {
+        Scene.Burst(spot, Effects.Smoke);
+        (Level_31.IsMeat(food) ? Level.Girl_Anim : Level.BuddhistMonk_Anim).React("eager", then: "begin");
+        if (food == Fish)
+            cat.React("greedy");
+    }
+
+    // A dish eaten leaves its bare skewer on the counter; a wrong one gladdens whoever would have eaten it.
+    private void Handed(int food, bool toGirl)
+    {
+        if (Level_31.IsMeat(food) != toGirl)
+        {
+            if (toGirl)
+                Level.BuddhistMonk_Anim.React("hopeful", then: "begin");
+            else
+            {
+                cat.React("greedy");
+                Scene.Burst("cat-area", Effects.Hearts);
+            }
+            return;
+        }
+        var skewer = toGirl ? $"girl-stick-{girlSkewers++}" : $"monk-stick-{monkSkewers++}";
+        Scene.Show(skewer);
     }
 }

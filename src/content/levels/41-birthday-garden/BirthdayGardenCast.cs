@@ -2,7 +2,10 @@ using static Tozzle.Content.Motions;
 
 namespace Tozzle.Content;
 
-/// <summary>The birthday girl fresh out of the leaf pile, her mum with the washing, a guest at the gate, the cat.</summary>
+/// <summary>
+/// The birthday girl fresh out of the leaf pile, her mum with the washing, who dreads a second jump, a guest at the
+/// gate, and the cat.
+/// </summary>
 internal static class BirthdayGardenCast
 {
     /// <summary>Her foam, which the soap lays on coat by coat, clear until the first.</summary>
@@ -10,6 +13,18 @@ internal static class BirthdayGardenCast
 
     /// <summary>The leaves that each pass of the vacuum takes off her, in turn.</summary>
     public static readonly string[] Leaves = ["leaves-hair", "leaves-body", "leaves-legs"];
+
+    /// <summary>What the dress covers: the dungarees, bib and legs.</summary>
+    public static readonly string[] Dungarees =
+    [
+        "dungarees",
+        "trouser-l",
+        "trouser-r",
+        "trouser-shin-l",
+        "trouser-shin-r",
+    ];
+
+    private static readonly Color Denim = Color.Hex(0x4f7fc0);
 
     /// <summary>Mum's face as the girl gets ready: the first whose number of tools she has seen used.</summary>
     public static readonly (int Done, string Mood)[] MumMoods = [(6, "proud"), (3, "hopeful"), (0, "idle")];
@@ -20,11 +35,12 @@ internal static class BirthdayGardenCast
             {
                 SkinTone = SkinTones.Brown,
                 Hair = Hair.Bald,
-                Clothes = Clothes.Tee.In(Palette.Paper),
+                Clothes = Clothes.Tee.In(Palette.Yellow),
+                Trousers = Trousers.Long.In(Denim),
                 Shoes = Shoes.Trainers.In(Palette.Red),
             }
         )
-            .Layer("dungarees", Clothes.Dungarees.In(Color.Hex(0x4f7fc0), Palette.Yellow))
+            .Layer("dungarees", Clothes.Dungarees.In(Denim, Palette.Yellow))
             .Layer("dress", Clothes.Dress.In(Color.Hex(0xff9fc4), Palette.Yellow), hidden: true)
             .Prop("mud", art.Part("mud"), on: "clothes", over: "dress")
             .Prop("leaves-legs", art.Part("leaves-legs"), on: "clothes", over: "mud")
@@ -34,7 +50,7 @@ internal static class BirthdayGardenCast
             .Layer("frizz", Hair.Afro.In(HairColors.Black), hidden: true)
             .Layer("bunches", Hair.Pigtails.In(HairColors.Black, Palette.Pink), hidden: true)
             .Prop("mud-face", art.Part("mud-face"), on: "face", over: "skull")
-            .Layer("mask", Glasses.Mask.In(Color.Hex(0x9b7fe0)), hidden: true)
+            .Prop("mask", art.Part("mask-on"), on: "face", over: "mud-face", hidden: true)
             .Prop("leaves-hair", art.Part("leaves-hair"), on: "skull")
             .Prop(Foam, art.Part("foam"), on: "skull", over: "leaves-hair")
             .Prop("drips", art.Part("drips"), on: "skull", hidden: true)
@@ -67,18 +83,12 @@ internal static class BirthdayGardenCast
             .Plays("hopeful", Idle.Face(Expression.Content))
             .Plays("proud", Idle.With(Poses.HandsClasped).Face(Expression.Happy))
             .Plays("pleased", Cheer.Lasting(0.8f).Face(Expression.Laugh))
-            .Plays("end", Cheer.Face(Expression.Laugh with { Sign = "hearts" }));
+            .Plays("end", Shocked.Face(Expression.Shocked with { Sign = "alarm" }));
 
     /// <summary>A boy in a butterfly mask, early for the party, who waves over the gate.</summary>
-    public static Actor Guest() =>
-        new Actor(
-            Cast.Boy with
-            {
-                Glasses = Glasses.Mask.In(Color.Hex(0x6fc3ee)),
-                Hat = Hat.PartyHat,
-                Hair = Hair.Crop.In(HairColors.Ginger),
-            }
-        )
+    public static Actor Guest(Illustration art) =>
+        new Actor(Cast.Boy with { Hat = Hat.PartyHat, Hair = Hair.Crop.In(HairColors.Ginger) })
+            .Prop("mask", art.Part("guest-mask"), on: "face", over: "glasses")
             .Plays("idle", Wave.Face(Expression.Happy))
             .Plays("end", Cheer.Face(Expression.Laugh));
 

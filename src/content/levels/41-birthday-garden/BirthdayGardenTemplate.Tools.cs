@@ -136,7 +136,7 @@ internal sealed partial class BirthdayGardenTemplate
     private void Dressed()
     {
         Swap(
-            hide: [.. Leaves, Foam, "mud", "mud-face", "tousled", "dungarees"],
+            hide: [.. Leaves, .. Dungarees, Foam, "mud", "mud-face", "tousled"],
             show: ["bunches", "mask", "dress"]
         );
     }

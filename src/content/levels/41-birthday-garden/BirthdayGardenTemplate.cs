@@ -26,13 +26,13 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
         Scene.Hide("vacuum", "soap", "watering-can", "ribbon", "mask", "dress");
         Scene.Hide([.. Enumerable.Range(0, TrashPieces).Select(Trash)]);
         look.Strike("end");
-        mum.Strike("end");
+        mum.Strike("proud");
     }
 
     protected override void Wire()
     {
         var art = Scene.Drawing;
-        Scene.Place("guest", Guest());
+        Scene.Place("guest", Guest(art));
         Scene.Place("cat", Cat());
         mum = Scene.Place("mum", Mum(art));
         look = Scene.Place("girl", Girl(art));
