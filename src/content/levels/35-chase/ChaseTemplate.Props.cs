@@ -95,6 +95,8 @@ internal sealed partial class ChaseTemplate
 
     private void WireTheEndings()
     {
+        // The villain has the last word.
+        Scene.When(() => Level.killerSpeech.IsActive, BaseLevel.Hush);
         Scene.WhenWon(() =>
         {
             villain.SetAnimation("tired", loop: false);
