@@ -105,6 +105,6 @@ internal static class ChaseCast
             .Plays("ouch", Motions.Dizzy)
             .Plays("blind", Motions.Flail.Face(Expression.Puzzled))
             .Plays("flap", Motions.Walk.Speed(1.6f).Face(Expression.Puzzled))
-            .Plays("action", Motions.Cheer.Face(Expression.Wicked with { Mouth = "laugh" }))
+            .Plays("action", Motions.Point.Hide("mallet").Face(Expression.Wicked with { Mouth = "laugh" }))
             .Plays("tired", Motions.Fall.Face(Expression.Dizzy));
 }

@@ -5,6 +5,7 @@ internal sealed partial class ChaseTemplate
 {
     private const float BlindSeconds = 1.6f;
     private const int GladSpeed = 60;
+    private const float Stagger = 2.4f;
 
     private bool isFlapping;
 
@@ -95,10 +96,14 @@ internal sealed partial class ChaseTemplate
 
     private void WireTheEndings()
     {
+        // The villain has the last word.
+        Scene.When(() => Level.killerSpeech.IsActive, BaseLevel.Hush);
         Scene.WhenWon(() =>
         {
+            // He staggers on a step or two, and flops down in the road seeing stars.
             villain.SetAnimation("tired", loop: false);
-            Scene.Stream("killer-head", Effects.Stars);
+            villain.Owner.MoveXTo(Stagger, 0.5f).Relative();
+            Level.bgScroll.Speed = Vector2.Zero;
             BaseLevel.Say("s_end_35");
         });
     }
