@@ -34,6 +34,18 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_step_that_reaches_over_an_area_takes_presses_there_and_no_longer_on_its_drawing()
+    {
+        using var game = Start((_, targets) => targets.Tap(0, "ball").Reaches("shelf"));
+
+        game.Play($"tap {FixtureGame.At(-2.625f, -4f)}", "wait 1");
+        Assert.Empty(game.Done);
+        game.Play($"tap {FixtureGame.At(2.375f, 3.5f)}");
+
+        Assert.Equal(["ball"], game.Done);
+    }
+
+    [Fact]
     public void A_gated_step_waits_for_the_other_and_reacts_once()
     {
         var reactions = 0;

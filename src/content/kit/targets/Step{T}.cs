@@ -48,6 +48,18 @@ internal sealed class Step<T>(T target, LevelScene scene, string key) : Step(tar
         return this;
     }
 
+    /// <summary>
+    /// Takes presses over the area marker <paramref name="area"/> in place of its own drawing: a wig wider than
+    /// its slot's picture, or two small things far apart taken as one.
+    /// </summary>
+    public Step<T> Reaches(string area)
+    {
+        var box = Target.Box2D;
+        var local = scene.AreaOf(area).Transformed(box.Owner.WorldMatrix.Inverse());
+        (box.Offset, box.Size) = (local.Center, local.Size);
+        return this;
+    }
+
     /// <summary>Out of reach until other steps are done.</summary>
     public Step<T> After(params Step[] others)
     {

@@ -75,6 +75,8 @@ internal sealed class WeighInTemplate : LevelTemplate<Level_5>
         WireTargets();
         // Her necklace was tangled in the wig all along.
         Scene.When(() => Level.VongCo.IsActive, () => auntie.ShowSlot("bling"));
+        Scene["dumbbells"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_dumbbells_5"));
+        Scene["plant"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_plant_5"));
         Scene["coach"].OnEveryTap(() => BaseLevel.Say("s_coach_5"), () => coach.React("nod", then: "idle"));
         Scene.WhenWon(Celebrate);
     }
@@ -82,9 +84,17 @@ internal sealed class WeighInTemplate : LevelTemplate<Level_5>
     private void WireTargets()
     {
         var things = new ItemTargetDragDrop[Slots.Length - 3];
+        var steps = new Step<ItemTargetDragDrop>[things.Length];
         for (var id = 0; id < things.Length; id++)
-            things[id] = Targets.PullOff(id, auntie, Slots[id]).Says().Then(Lighter);
-        Level.ItemTargetDragDrops = things.SmallerInFront();
+            things[id] = steps[id] = Targets.PullOff(id, auntie, Slots[id]).Says().Then(Lighter);
+        steps[0].Reaches("wig-reach");
+        steps[12].Reaches("hat-reach");
+        steps[2].Reaches("boots-reach");
+        steps[10].Reaches("ankle-reach");
+        // What she wears on top takes the press: the hat over the wig, the wig over the pack behind her.
+        Level.ItemTargetDragDrops = things.InFront([
+            .. new[] { 6, 3, 1, 12, 0, 5, 9, 4, 2, 10 }.Select(id => things[id]),
+        ]);
         // Each of these is under another, and comes within reach when that is off.
         Level.VongCo = things[1].Owner.Hidden();
         Level.AoKhoac = things[8].Owner.Hidden();

@@ -7,6 +7,9 @@ public sealed class Level_5 : WeightLossLevel
     private const int MAX_COUNT_KG = 360;
     private const float RemoverSeconds = 0.3f;
 
+    /// <summary>The kilograms float up beside her rather than from the thing, clear of her face.</summary>
+    private static readonly Vector2 Aside = new(2.1f, 0);
+
     /// <summary>Kilograms of each thing, by id.</summary>
     private static readonly int[] Kg = [20, 15, 15, 25, 10, 20, 10, 20, 20, 15, 30, 15, 15];
 
@@ -72,7 +75,7 @@ public sealed class Level_5 : WeightLossLevel
                         {
                             Anim.ClearSlot(Slot_TrangDiem);
                             NuocTayTrang.Hide();
-                            ReduceKG(Kg[id], pos);
+                            ReduceKG(Kg[id], pos + Aside);
                         }
                     )
                     .Unscaled();
@@ -88,6 +91,6 @@ public sealed class Level_5 : WeightLossLevel
                 TaChan.Show();
                 break;
         }
-        ReduceKG(Kg[id], pos);
+        ReduceKG(Kg[id], pos + Aside);
     }
 }
