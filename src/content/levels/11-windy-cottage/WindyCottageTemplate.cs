@@ -108,7 +108,15 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
             Scene.Hide(tick);
             Scene.When(() => Level.countGirlActive >= bought, () => Scene.Show(tick));
         }
-        Scene.When(() => Level.countGirlActive >= Notes, () => Scene.Hide("dream"));
+        Scene.When(
+            () => Level.countGirlActive >= Notes,
+            () =>
+            {
+                // She leaves without a word, waving her ticket: the lunchbox is not what she goes on about.
+                BaseLevel.Hush();
+                Scene.Hide("dream");
+            }
+        );
     }
 
     // The old folk cheer her return and whatever is mended; while she still needs notes, her daydream wobbles.
