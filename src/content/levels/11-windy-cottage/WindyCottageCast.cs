@@ -34,10 +34,7 @@ internal static class WindyCottageCast
             .Plays("idle", Motions.Work.Face(Expression.Puzzled))
             .Plays("cheer", Motions.Cheer.Face(Expression.Laugh))
             .Plays("shocked", Motions.Shocked.Face(Expression.Shocked))
-            .Plays(
-                "end",
-                Motions.Laugh.Show("new-glasses").Hide("glasses").Hide("knitting").Face(Expression.Laugh)
-            );
+            .Plays("end", Motions.Laugh.Show("new-glasses").Hide("glasses").Face(Expression.Laugh));
 
     public static Actor Grandpa =>
         new Actor(Cast.Grandpa with { Clothes = Clothes.Vest.In(Palette.Grey) })
@@ -57,7 +54,7 @@ internal static class WindyCottageCast
     public static Actor Girl(Illustration art)
     {
         var girl = new Actor(Cast.Girl with { Clothes = Clothes.Dress.In(Palette.Pink) })
-            .Prop("satchel", art.Part("satchel"), on: "clothes", over: "hair-back", y: 300, hidden: true)
+            .Prop("satchel", art.Part("satchel"), on: "clothes", x: 66, y: 200, scale: 0.75f, hidden: true)
             .Layer("trainers", Shoes.Trainers.In(Palette.Blue), hidden: true)
             .Layer("cap", Hat.Cap.In(Palette.Blue, Palette.Yellow), hidden: true)
             .Layer("jumper", Clothes.Jumper.In(Palette.Navy, Palette.Yellow), hidden: true)
@@ -67,7 +64,7 @@ internal static class WindyCottageCast
             .Layer("gown", Clothes.Gown.In(Palette.Plum, Palette.Yellow), hidden: true)
             .Layer("mortarboard", new Hat(art, "mortarboard"), hidden: true)
             .Prop("scroll", art.Part("scroll"), on: "grip-l", hidden: true)
-            .Plays("idle", Motions.Idle.Face(Expression.Smile))
+            .Plays("idle", Motions.Idle.With(Poses.HandsClasped).Face(Expression.Smile))
             .Plays("cry", Motions.Cry.Face(Expression.Crying));
         for (var note = 0; note < SchoolThings.Length; note++)
             girl = girl.Plays(Takes[note], Take(note));
@@ -76,7 +73,7 @@ internal static class WindyCottageCast
                 Motions.Wave.Lasting(0.5f).Face(Expression.Laugh).With(Dressed(SchoolThings.Length))
             )
             .Plays("move9", OffToSchool)
-            .Plays("idle9", Graduate(Motions.PresentRight.Face(Expression.Happy)))
+            .Plays("idle9", Graduate(Motions.PresentLeft.Face(Expression.Happy)))
             .Plays("idle10", Graduate(Motions.Give.Lasting(0.5f).Face(Expression.Laugh)))
             .Plays("move10", Graduate(Motions.Point.Lasting(0.5f).Face(Expression.Happy)))
             .Plays("move11", Graduate(Motions.Cheer.Lasting(1).Face(Expression.Laugh)))

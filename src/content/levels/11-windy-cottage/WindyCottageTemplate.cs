@@ -7,6 +7,7 @@ namespace Tozzle.Content;
 internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
 {
     private const int Notes = 7;
+    private const float MothFlight = 1.2f;
 
     private static readonly (string Old, string New)[] Mended =
     [
@@ -57,7 +58,12 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         Level.moneyPrefabs = [.. notes.Skip(Notes).Select(note => note.Owner)];
         var toHer = Targets.Zone(0, "girl", takes: notes).Repeats();
         Level.girlBox = toHer.Target.Owner.Get<BoxCollider>();
-        Level.girlReturnObject = Targets.Tap(1, "suitcase").Hidden().Target.Owner;
+        Level.girlReturnObject = Targets
+            .Tap(1, "suitcase")
+            .Hidden()
+            .Then(() => Scene["suitcase"].Replace(by: Scene["suitcase-open"]))
+            .Then(Rejoice)
+            .Target.Owner;
         Targets.Zone(2, "granny", takes: notes).Says().Then(() => Scene.Burst("granny", Effects.Sparkles));
         Targets.Purchase(3, "old-bed", "new-bed", paidWith: notes, at: "bed-patch").Says().Then(Rejoice);
         Targets.Purchase(4, "old-wall", "new-wall", paidWith: notes, at: "wall-patch").Says().Then(Rejoice);
@@ -73,6 +79,7 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         Targets.Zone(8, "grandpa", takes: notes).Says().Then(() => Scene.Burst("grandpa", Effects.Sparkles));
 
         WireTheList();
+        Scene.When(() => Level.girlReturnObject.IsActive, Rejoice);
         Scene.Bob("suitcase", units: 0.05f, seconds: 1);
         Scene.Drift("wind", units: 0.15f, seconds: 1.2f);
         Scene.Sway("curtain", degrees: 4, seconds: 1.6f);
@@ -89,10 +96,10 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         {
             BaseLevel.Say("s_lose_11");
             girl.SetAnimation("cry", loop: true);
-            granny.React("shocked", then: granny.Current?.Name ?? "idle");
-            grandpa.React("shocked", then: grandpa.Current?.Name ?? "idle");
+            foreach (var (person, _) in StillInNeed())
+                person.React("shocked", then: "idle");
             Scene.Show("moth");
-            Scene["moth"].MoveYTo(-2.2f, 2).Relative().Eased(Ease.OutQuad);
+            Scene["moth"].MoveYTo(MothFlight, 2).Relative().Eased(Ease.OutQuad);
         });
     }
 
@@ -112,16 +119,18 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         Scene.When(() => Level.countGirlActive >= Notes, () => Scene.Hide("dream"));
     }
 
-    // The old folk cheer whatever is mended; while she still needs notes, her daydream wobbles.
+    // The old folk cheer her return and whatever is mended; while she still needs notes, her daydream wobbles.
     private void Rejoice()
     {
-        foreach (
-            var (person, done) in (ReadOnlySpan<(SkeletonAnimation, int)>)
-                [(Level.oldWomanAnimation, 2), (Level.oldManAnimation, 8)]
-        )
-            if (!Level.GetBaseItemTargetInfoByID(done).IsActive)
-                person.React("cheer", then: "idle", seconds: 1.4f);
+        foreach (var (person, _) in StillInNeed())
+            person.React("cheer", then: "idle", seconds: 1.4f);
         if (Level.countGirlActive < Notes)
             Scene.Burst("dream", Effects.Drops);
     }
+
+    /// <summary>Granny and Grandpa, while nothing has yet been bought for them.</summary>
+    private IEnumerable<(SkeletonAnimation Person, int Row)> StillInNeed() =>
+        new[] { (Level.oldWomanAnimation, 2), (Level.oldManAnimation, 8) }.Where(each =>
+            !Level.GetBaseItemTargetInfoByID(each.Item2).IsActive
+        );
 }

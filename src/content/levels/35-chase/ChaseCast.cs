@@ -53,7 +53,7 @@ internal static class ChaseCast
             .Prop("creak", art.Part("creak"), on: "shin-r")
             .Prop("oil-shine", art.Part("oil-shine"), on: "shin-r", hidden: true)
             .Prop("oil-can", art.Part("oil-can"), on: "grip-l")
-            .Prop("dau_ong_2", art.Part("panic"), on: "head")
+            .Prop("dau_ong_2", art.Part("panic"), on: "skull")
             .Plays("begin", Motions.Flee.Speed(0.7f).Face(Expression.Scared with { Sign = "drops" }))
             .Plays("stride", Motions.Run.Face(Expression.Worried with { Mouth = "open" }))
             .Plays("sprint", Motions.Run.Speed(1.5f).Face(Expression.Laugh))
@@ -65,18 +65,22 @@ internal static class ChaseCast
     public static Actor Her(Illustration art) =>
         new Actor(Granny)
             .Layer("heels", Shoes.Heels.In(Palette.Red))
-            .Layer("rollers", Hair.Rollers.In(HairColors.Grey, Palette.Pink))
-            .Prop("curler", art.Part("curler"), on: "head")
+            .Prop("rollers", art.Part("rollers"), on: "skull")
+            .Prop("curler", art.Part("curler"), on: "skull")
             .Prop("bracelet", art.Part("bracelet"), on: "hand-l")
             .Prop("sausage", art.Part("sausage"), on: "grip-r")
-            .Prop("nv_ba_dau_3", art.Part("panic"), on: "head")
-            .Prop("hearts", art.Part("hearts"), on: "head", hidden: true)
+            .Prop("nv_ba_dau_3", art.Part("panic"), on: "skull")
+            .Prop("hearts", art.Part("hearts"), on: "skull", hidden: true)
             .Plays(
                 "idle",
                 Motions
                     .Run.Speed(0.8f)
                     .Arm(Side.Right, lift: 70, bend: 10, "open")
                     .Face(Expression.Worried with { Mouth = "wobbly" })
+            )
+            .Plays(
+                "glad",
+                Motions.Run.Speed(0.9f).Arm(Side.Right, lift: 70, bend: 10, "open").Face(Expression.Happy)
             )
             .Plays("action", Motions.Angry.Face(Expression.Angry))
             .Plays("action2", Motions.Scared.Face(Expression.Scared))
@@ -90,8 +94,8 @@ internal static class ChaseCast
             .Prop("mallet", art.Part("mallet"), on: "grip-r")
             .Prop("rocket", art.Part("rocket"), on: "grip-l")
             .Layer("his-flippers", new Shoes(art, "flipper"), hidden: true)
-            .Prop("hood", art.Part("vest-hood"), on: "head", hidden: true)
-            .Prop("bump", art.Part("bump"), on: "head", hidden: true)
+            .Prop("hood", art.Part("vest-hood"), on: "skull", over: "hat", hidden: true)
+            .Prop("bump", art.Part("bump"), on: "skull", hidden: true)
             .Plays(
                 "idle",
                 Motions.Run.Speed(1.1f).Arm(Side.Right, lift: 150, bend: 30).Face(Expression.Wicked)

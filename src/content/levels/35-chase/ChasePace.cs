@@ -20,18 +20,26 @@ internal sealed class ChasePace(Level_35 level, (ScrollingMaterial Layer, float 
     private const int Stride = 40;
     private const int Sprint = 70;
 
+    /// <summary>The speedometer's needle, from its stop at 0 Km/h to its stop at 100.</summary>
+    private const float NeedleAtRest = 125;
+    private const float NeedleSweep = -250;
+
     private float rate;
+    private SceneObject needle = null!;
     private bool isStopped;
     private float villainHome;
     private SpriteRenderer streaks = null!;
 
-    public void Start(SpriteRenderer streaked)
+    public void Start(SpriteRenderer streaked, SceneObject dial)
     {
-        streaks = streaked;
+        (streaks, needle) = (streaked, dial);
         villainHome = level.killerAnimation.Owner.Position.X;
         rate = Target;
         Drive();
     }
+
+    /// <summary>Where the needle points at a speed.</summary>
+    public static float NeedleAt(float kmh) => NeedleAtRest + NeedleSweep * kmh / 100;
 
     private float Target => Crawl + PerKmh * level.currentSpeed;
 
@@ -52,6 +60,7 @@ internal sealed class ChasePace(Level_35 level, (ScrollingMaterial Layer, float 
         foreach (var (layer, share) in layers)
             layer.Speed = new Vector2(rate * share, 0);
         streaks.Alpha = Math.Clamp((level.currentSpeed - 20) / 60f, 0, 1);
+        needle.LocalRotation = NeedleAt((rate - Crawl) / PerKmh);
     }
 
     private void FollowWithTheVillain()

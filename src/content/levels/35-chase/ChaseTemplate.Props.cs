@@ -4,6 +4,7 @@ namespace Tozzle.Content;
 internal sealed partial class ChaseTemplate
 {
     private const float BlindSeconds = 1.6f;
+    private const int GladSpeed = 60;
 
     private bool isFlapping;
 
@@ -21,11 +22,7 @@ internal sealed partial class ChaseTemplate
                 .Says()
                 .Then(() => man.ClearSlot("creak"))
                 .Then(() => Cheer("man-knees", Effects.Sparkles)),
-            Targets
-                .Drag(2, woman, "bracelet", onto: "killer")
-                .Says()
-                .Then(() => Scene.Show("pearls"))
-                .Then(() => Trip("slip")),
+            Targets.Drag(2, woman, "bracelet", onto: "killer").Says().Then(Scatter).Then(() => Trip("slip")),
             Targets
                 .Drag(3, woman, "rollers", onto: "man")
                 .Says()
@@ -71,15 +68,23 @@ internal sealed partial class ChaseTemplate
         );
     }
 
-    /// <summary>Granny cheers him on, and there is a burst where the help went.</summary>
+    /// <summary>Granny cheers him on, and there is a burst where the help went. Once he is quick, she smiles.</summary>
     private void Cheer(string where, Effect effect)
     {
         Scene.Burst(where, effect);
-        woman.React("hooray", then: "idle", seconds: 0.9f);
+        woman.React("hooray", then: Level.currentSpeed >= GladSpeed ? "glad" : "idle", seconds: 0.9f);
     }
 
     /// <summary>The villain stumbles over what was done to him, and then goes on, flapping if he must.</summary>
     private void Trip(string how) => villain.React(how, then: isFlapping ? "flap" : "idle", seconds: 1.2f);
+
+    /// <summary>The pearls roll under his boots, and are left behind on the road.</summary>
+    private void Scatter()
+    {
+        var pearls = Scene["pearls"];
+        pearls.Show();
+        pearls.MoveXTo(-12, 3).Relative().Eased(Ease.InQuad).OnComplete(pearls.Hide);
+    }
 
     private void Blind()
     {
@@ -93,7 +98,7 @@ internal sealed partial class ChaseTemplate
         Scene.WhenWon(() =>
         {
             villain.SetAnimation("tired", loop: false);
-            villain.Owner.MoveXTo(-9, 3).Relative();
+            Scene.Stream("killer-head", Effects.Stars);
             BaseLevel.Say("s_end_35");
         });
     }

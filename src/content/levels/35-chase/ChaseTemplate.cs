@@ -28,6 +28,7 @@ internal sealed partial class ChaseTemplate : LevelTemplate<Level_35>
         man.Strike("action");
         woman.Strike("hooray");
         villain.Strike("tired", seconds: 1.2f);
+        Scene["needle"].LocalRotation = ChasePace.NeedleAt(100);
     }
 
     protected override void Wire()
@@ -59,8 +60,7 @@ internal sealed partial class ChaseTemplate : LevelTemplate<Level_35>
 
     private void WireTheSpeedBar()
     {
-        var overlay = Scene.Root.AddChild(LevelCanvas.Create());
-        var gauge = overlay.Gauge(Scene.AreaOf("speed-bar"));
+        var gauge = Scene.Root.AddChild(LevelCanvas.Create()).Gauge(Scene.AreaOf("speed-bar"));
         (Level.progressImage, Level.speedText) = (gauge.Fill, gauge.Caption);
     }
 
@@ -70,7 +70,7 @@ internal sealed partial class ChaseTemplate : LevelTemplate<Level_35>
         var street = Scene["street"].Add<ScrollingMaterial>();
         var skyline = Scene["skyline"].Add<ScrollingMaterial>();
         var pace = Scene.Root.Add(new ChasePace(Level, [(road, 1), (street, 0.55f), (skyline, 0.08f)]));
-        pace.Start(Scene.Renderer("streaks"));
+        pace.Start(Scene.Renderer("streaks"), Scene["needle"]);
     }
 
     /// <summary>The can tips over his knees, and the drops run down.</summary>
