@@ -9,18 +9,19 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
     private const int Notes = 7;
     private const float MothFlight = 1.2f;
 
-    private static readonly (string Old, string New)[] Mended =
+    /// <summary>What is mended, in the order of its rows from 3, and the area that takes its note.</summary>
+    private static readonly (string Old, string New, string At)[] Mended =
     [
-        ("old-bed", "new-bed"),
-        ("old-wall", "new-wall"),
-        ("old-door", "new-door"),
-        ("old-table", "new-table"),
-        ("old-floor", "new-floor"),
+        ("old-bed", "new-bed", "bed-patch"),
+        ("old-wall", "new-wall", "wall-patch"),
+        ("old-door", "new-door", "door-patch"),
+        ("old-table", "new-table", "table-patch"),
+        ("old-floor", "new-floor", "floor-patch"),
     ];
 
     public override void PoseWin()
     {
-        foreach (var (old, @new) in Mended)
+        foreach (var (old, @new, _) in Mended)
             Scene[old].Replace(by: Scene[@new]);
         Scene.Hide("wind", "dream");
         Level.girlAnimation.Strike("end");
@@ -65,17 +66,8 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
             .Then(Rejoice)
             .Target.Owner;
         Targets.Zone(2, "granny", takes: notes).Says().Then(() => Scene.Burst("granny", Effects.Sparkles));
-        Targets.Purchase(3, "old-bed", "new-bed", paidWith: notes, at: "bed-patch").Says().Then(Rejoice);
-        Targets.Purchase(4, "old-wall", "new-wall", paidWith: notes, at: "wall-patch").Says().Then(Rejoice);
-        Targets.Purchase(5, "old-door", "new-door", paidWith: notes, at: "door-patch").Says().Then(Rejoice);
-        Targets
-            .Purchase(6, "old-table", "new-table", paidWith: notes, at: "table-patch")
-            .Says()
-            .Then(Rejoice);
-        Targets
-            .Purchase(7, "old-floor", "new-floor", paidWith: notes, at: "floor-patch")
-            .Says()
-            .Then(Rejoice);
+        foreach (var (row, (old, @new, at)) in Mended.Index())
+            Targets.Purchase(row + 3, old, @new, paidWith: notes, at: at).Says().Then(Rejoice);
         Targets.Zone(8, "grandpa", takes: notes).Says().Then(() => Scene.Burst("grandpa", Effects.Sparkles));
 
         WireTheList();
@@ -96,7 +88,7 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
         {
             BaseLevel.Say("s_lose_11");
             girl.SetAnimation("cry", loop: true);
-            foreach (var (person, _) in StillInNeed())
+            foreach (var person in StillInNeed())
                 person.React("shocked", then: "idle");
             Scene.Show("moth");
             Scene["moth"].MoveYTo(MothFlight, 2).Relative().Eased(Ease.OutQuad);
@@ -122,15 +114,15 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
     // The old folk cheer her return and whatever is mended; while she still needs notes, her daydream wobbles.
     private void Rejoice()
     {
-        foreach (var (person, _) in StillInNeed())
+        foreach (var person in StillInNeed())
             person.React("cheer", then: "idle", seconds: 1.4f);
         if (Level.countGirlActive < Notes)
             Scene.Burst("dream", Effects.Drops);
     }
 
     /// <summary>Granny and Grandpa, while nothing has yet been bought for them.</summary>
-    private IEnumerable<(SkeletonAnimation Person, int Row)> StillInNeed() =>
-        new[] { (Level.oldWomanAnimation, 2), (Level.oldManAnimation, 8) }.Where(each =>
-            !Level.GetBaseItemTargetInfoByID(each.Item2).IsActive
-        );
+    private IEnumerable<SkeletonAnimation> StillInNeed() =>
+        new[] { (Level.oldWomanAnimation, Row: 2), (Level.oldManAnimation, Row: 8) }
+            .Where(each => !Level.GetBaseItemTargetInfoByID(each.Row).IsActive)
+            .Select(each => each.Item1);
 }

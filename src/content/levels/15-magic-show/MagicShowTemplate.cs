@@ -20,6 +20,9 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
         ["makeup-paint", "makeup-whiskers", "makeup-freckles"],
     ];
 
+    /// <summary>How far the rabbit looks out of the hat at a happy ending; at the other it ducks right in.</summary>
+    private const float RabbitPeek = 0.9f;
+
     private static readonly string[] HairFronts = ["hair-fluffy", "hair-bun", "hair-mohawk"];
 
     private SkeletonAnimation mother = null!,
@@ -92,16 +95,19 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
     private void Reveal()
     {
         Scene["dove"].Get<SkeletonAnimation>().SetAnimation("fly", loop: false);
-        Scene.Burst("mother", Effects.Sparkles);
+        Scene.Burst("mother", Level.isWin ? Effects.Hearts : Effects.Sparkles);
+        var rabbit = Scene["rabbit"];
         if (Level.isWin)
         {
             boy.SetAnimation("hug", loop: true);
             magician.SetAnimation("proud", loop: true);
+            _ = rabbit.LocalMoveYTo(rabbit.LocalPosition.Y + RabbitPeek, 0.5f).Eased(Ease.OutBack);
         }
         else
         {
             boy.SetAnimation("wail", loop: true);
             magician.SetAnimation("panic", loop: true);
+            _ = rabbit.ScaleTo(0, 0.4f).Eased(Ease.InBack);
         }
     }
 

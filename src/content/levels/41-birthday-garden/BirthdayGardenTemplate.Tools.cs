@@ -20,7 +20,7 @@ internal sealed partial class BirthdayGardenTemplate
                     look.SlotNull(Leaves[Math.Min(passes++, Leaves.Length - 1)]);
                     Scene.Burst("girl", Effects.Dust);
                     if (Scene["vacuum"].IsActive)
-                        look.React("pleased", then: "idle");
+                        Giggle();
                     else
                         (vacuumed + Says(1) + Brighten)();
                 },
@@ -38,6 +38,7 @@ internal sealed partial class BirthdayGardenTemplate
                     () =>
                     {
                         Scene.Burst("bin", Effects.Dust);
+                        Giggle();
                         if (++binned == TrashPieces)
                             Brighten();
                     },

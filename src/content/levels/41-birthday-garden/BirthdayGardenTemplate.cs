@@ -32,8 +32,8 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
     protected override void Wire()
     {
         var art = Scene.Drawing;
-        Scene.Place("guest", Guest(art));
-        Scene.Place("cat", Cat());
+        var guest = Scene.Place("guest", Guest(art));
+        var cat = Scene.Place("cat", Cat());
         mum = Scene.Place("mum", Mum(art));
         look = Scene.Place("girl", Girl(art));
         look.SetSlotColor(Foam, Color.White.WithAlpha(0));
@@ -81,8 +81,8 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
             Says(WinLine)();
             look.SetAnimation("end", loop: true);
             mum.SetAnimation("end", loop: true);
-            Scene["guest"].Get<SkeletonAnimation>().SetAnimation("end", loop: true);
-            Scene["cat"].Get<SkeletonAnimation>().SetAnimation("end", loop: true);
+            guest.SetAnimation("end", loop: true);
+            cat.SetAnimation("end", loop: true);
             Scene.Burst("girl", Effects.Confetti);
         });
     }
@@ -92,6 +92,13 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
         new(name, [.. tools.Select(tool => (Collider)Scene[tool].Box())]);
 
     private static string Trash(int piece) => $"trash-{piece}";
+
+    /// <summary>She laughs for a moment, and goes back to the face she had.</summary>
+    private void Giggle()
+    {
+        if (look.Current?.Name is { } mood and not "pleased")
+            look.React("pleased", then: mood);
+    }
 
     /// <summary>One more step done: Mum's face follows, and she beams for a moment.</summary>
     private void Brighten()
