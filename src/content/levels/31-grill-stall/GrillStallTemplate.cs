@@ -65,6 +65,9 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
         monk.OnEvent(() => Handed(monk.Target.IDObjectTriggerCurrent, toGirl: false));
 
         Scene.Sway("chime", degrees: 4);
+        Scene.Sway("lantern-0", seconds: 3.4f);
+        Scene.Sway("lantern-1", seconds: 2.8f);
+        Scene.Sway("lantern-2", seconds: 3.1f);
         Scene.Sway("fan", degrees: 2, seconds: 4);
         foreach (var dish in Level.FoodArray)
             Scene.Stream(dish.Name, Effects.Steam);
