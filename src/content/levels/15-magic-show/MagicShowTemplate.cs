@@ -66,7 +66,9 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
         Level.correctSelect = [.. Right];
         (Level.winKeyLocalize, Level.lossKeyLocalize) = ($"s_end_{Number}", $"s_lose_{Number}");
 
-        new Witness(Level, boy, magician).AddTo(Scene.Root);
+        new Witness(Level, boy).AddTo(Scene.Root);
+        // The magician owns up while the slate is still out of sight, then shows off his cabinet.
+        Scene.WhenBegun(() => magician.React("oops", then: "tada", seconds: 5));
         Scene.When(() => Level.IsRevealed, Reveal);
         Scene.Bob("dove", units: 0.04f, seconds: 1.6f);
         Scene.Sway("rabbit", degrees: 2, seconds: 2.4f);

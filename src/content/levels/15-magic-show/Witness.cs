@@ -2,10 +2,9 @@ namespace Tozzle.Content;
 
 /// <summary>
 /// The boy talks while he describes a part, which is when the buttons take their new pictures, and watches
-/// the slate while a version is chosen; the magician brightens once the first part is under way. Neither of
-/// them gives away whether a pick was right.
+/// the slate while a version is chosen. Nothing he does gives away whether a pick was right.
 /// </summary>
-internal sealed class Witness(Level_15 level, SkeletonAnimation boy, SkeletonAnimation magician) : Component
+internal sealed class Witness(Level_15 level, SkeletonAnimation boy) : Component
 {
     private const float DescribeSeconds = 4;
 
@@ -23,8 +22,6 @@ internal sealed class Witness(Level_15 level, SkeletonAnimation boy, SkeletonAni
         var shown = level.option0._image.Sprite;
         if (shown == offered)
             return;
-        if (offered is null)
-            magician.React("oops", then: "tada", seconds: 1.5f);
         offered = shown;
         boy.React("talk", then: "watch", seconds: DescribeSeconds);
     }
