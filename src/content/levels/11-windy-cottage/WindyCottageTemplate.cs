@@ -112,7 +112,7 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
             () => Level.countGirlActive >= Notes,
             () =>
             {
-                // She leaves without a word, waving her ticket: the lunchbox is not what she goes on about.
+                // Her line about the lunchbox goes as she waves her ticket and sets off.
                 BaseLevel.Hush();
                 Scene.Hide("dream");
             }
