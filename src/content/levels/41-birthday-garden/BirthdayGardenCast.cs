@@ -96,5 +96,5 @@ internal static class BirthdayGardenCast
     public static Actor Cat() =>
         new Actor(Animal.Cat)
             .Plays("idle", AnimalMotions.Sleep)
-            .Plays("end", AnimalMotions.Happy.Face(Expression.Amazed));
+            .Plays("end", AnimalMotions.Pounce.Then(AnimalMotions.Happy).Face(Expression.Amazed));
 }

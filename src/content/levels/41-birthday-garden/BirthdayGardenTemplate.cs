@@ -87,7 +87,7 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
         });
     }
 
-    /// <summary>Nothing is ever needed before the first group; the first opens with it, the rest one by one.</summary>
+    /// <summary>Tools that open together. The group before the mess holds none: nothing is needed before it.</summary>
     private TuanTuTungBuoc Group(string name, params string[] tools) =>
         new(name, [.. tools.Select(tool => (Collider)Scene[tool].Box())]);
 
