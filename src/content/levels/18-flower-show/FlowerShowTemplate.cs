@@ -65,6 +65,11 @@ internal sealed class FlowerShowTemplate : LevelTemplate<Level_18>
         Level.Object_HongNu1_2 = Scene["rose-bloom"];
         Level.ItemTarget_Nu1_Ao = Pin("lapel", folk.Granny, "clothes");
         Level.Object_AoNu1 = Pin("granny-rose", folk.Granny, "clothes");
+        // Auntie's phone stays low in her hand until she swaps it, and Granny's fork, held out beside it, stays
+        // down too: the phone never looks as if it were in Granny's raised hand.
+        folk.KeepsHold = one =>
+            Level.Object_TayNu2_1.IsActive
+            && (one == folk.Auntie || one == folk.Granny && Level.Object_TayNu1_1.IsActive);
         Scene.WhenBegun(() => BaseLevel.Say("s_start_18"));
 
         WireTargets();
