@@ -30,6 +30,14 @@ internal static class Fitting
     public static BoxCollider Box(this SceneObject thing) =>
         thing.Find<BoxCollider>() ?? thing.Add(BoxAround(thing.DrawnArea(), thing));
 
+    /// <summary>Makes the collider cover that area of the world, as an area marker gives it, in place of its own.</summary>
+    public static BoxCollider Covering(this BoxCollider box, Rect world)
+    {
+        var local = world.Transformed(box.Owner.WorldMatrix.Inverse());
+        (box.Offset, box.Size) = (local.Center, local.Size);
+        return box;
+    }
+
     /// <summary>A new child with a collider over the object, which drops land on and presses pass through.</summary>
     public static BoxCollider AddDropZone(this SceneObject thing)
     {

@@ -54,9 +54,7 @@ internal sealed class Step<T>(T target, LevelScene scene, string key) : Step(tar
     /// </summary>
     public Step<T> Reaches(string area)
     {
-        var box = Target.Box2D;
-        var local = scene.AreaOf(area).Transformed(box.Owner.WorldMatrix.Inverse());
-        (box.Offset, box.Size) = (local.Center, local.Size);
+        Target.Box2D.Covering(scene.AreaOf(area));
         return this;
     }
 

@@ -28,7 +28,20 @@ internal static class LiftFamily
             .Prop("boy-dumbbell", art.Part("boy-dumbbell"), on: "boy/grip-l")
             .Prop("boy-jumper", art.Part("boy-jumper"), on: "boy/grip-l")
             .Plays("idle", All(Motions.Idle.Face(Expression.Smile)))
-            .Plays("idle2", All(Motions.Idle.With(Poses.ArmsUp).Face(Expression.Amazed)))
+            // Granny holds up the ring that the trolley hid, and the other two gape at it.
+            .Plays(
+                "idle2",
+                Motions.Idle.With(Poses.ArmsUp).Face(Expression.Shy).For("mother"),
+                Motions.Idle.Face(Expression.Happy).For("wife"),
+                Motions.Idle.Face(Expression.Happy).For("boy")
+            )
+            // Something that weighed nothing: the boy is caught out, and the grown-ups are not impressed.
+            .Plays(
+                "caught",
+                Motions.Idle.With(Poses.HandsClasped).Face(Expression.Shy).For("boy"),
+                Motions.Idle.Face(Expression.Puzzled).For("wife"),
+                Motions.Idle.Face(Expression.Puzzled).For("mother")
+            )
             .Plays(
                 "wife",
                 Motions.Laugh.For("wife"),

@@ -30,6 +30,12 @@ internal sealed class LiftTemplate : LevelTemplate<Level_14>
     ];
 
     private const int Trolley = 12;
+    private const int Ring = 13;
+
+    // The dial's needle: as drawn at the full load, and how far it creeps round by the last thing.
+    private const float LightAngle = -90;
+    private const int StartKg = 600;
+    private const int EndKg = 100;
 
     private SkeletonAnimation family = null!;
 
@@ -39,7 +45,8 @@ internal sealed class LiftTemplate : LevelTemplate<Level_14>
             var thing in Things.Where(thing => thing != "trolley").Append("wife-bow").Append("wife-shirt-4")
         )
             family.ClearSlot(thing);
-        Scene.Hide("trolley", "overload");
+        Scene.Hide("trolley", "overload", "alarm");
+        Scene["needle"].LocalRotation = LightAngle;
         family.Strike("end");
     }
 
@@ -66,8 +73,15 @@ internal sealed class LiftTemplate : LevelTemplate<Level_14>
         Scene.WhenBegun(() => BaseLevel.Say("s_start_14"));
         WireTargets();
         Scene.Flicker("overload");
+        Scene.Flicker("alarm");
+        // The glint behind the trolley is Granny's ring, and stays on her hand once the trolley is gone.
         Scene.Stream("glint", Effects.Sparkles);
-        Scene.When(() => Level.CheckItemActive(Trolley), () => Scene.Hide("glint"));
+        Scene.When(
+            () => Level.CheckItemActive(Trolley),
+            () => Scene["glint"].Add(new BoneFollower(family, "mother/grip-l")).Follow()
+        );
+        Scene.When(() => Level.CheckItemActive(Ring), () => Scene.Hide("glint"));
+        WireAnswers();
         Scene.WhenWon(Celebrate);
         Scene.WhenLost(() => Scene.Burst("family", Effects.Dust));
     }
@@ -93,22 +107,45 @@ internal sealed class LiftTemplate : LevelTemplate<Level_14>
         Level.BoyDumbbell_Object = things[17].Owner.Hidden();
     }
 
-    /// <summary>Whoever has just lost something laughs about it, and the others smile, or gape at Granny's ring.</summary>
+    /// <summary>
+    /// Whoever has just lost something laughs about it, and the others smile, or gape at Granny's ring. What
+    /// weighed nothing gets no cheer: the one caught out blushes, and the needle stays where it was.
+    /// </summary>
     private void Cheer(int id)
     {
         var who = Things[id].Split('-')[0];
+        var weighed = Level.KgCount < kgBefore;
+        kgBefore = Level.KgCount;
         if (id != Trolley)
-            family.React(
-                who == "trolley" ? "mother" : who,
-                then: Level.CheckItemActive(Trolley) ? "idle2" : "idle"
-            );
+            family.React(weighed ? who : "caught", then: Level.CheckItemActive(Trolley) ? "idle2" : "idle");
+        if (!weighed)
+            return;
         Scene.Burst("family", Effects.Sparkles);
+        var lost = (float)(StartKg - Level.KgCount) / (StartKg - EndKg);
+        Scene["needle"].RotateTo(LightAngle * lost, 0.5f);
+    }
+
+    private int kgBefore = StartKg;
+
+    /// <summary>A press on what they keep, on the melon under Mum's tops, or on the buttons, gets a word.</summary>
+    private void WireAnswers()
+    {
+        Scene["family-reach"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_family_14"));
+        Scene["melon-peek"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_melon_14"));
+        Scene.When(() => Level.CheckItemActive(6), () => Scene.Hide("melon-peek"));
+        Scene["panel"]
+            .OnEveryTap(
+                LevelScene.ShakeHead,
+                () => BaseLevel.Say("s_panel_14"),
+                () => Scene.Burst("overload", Effects.Stars)
+            );
     }
 
     private void Celebrate()
     {
         family.SetAnimation("end", loop: true);
-        Scene.Hide("overload");
+        Scene.Hide("overload", "alarm");
+        Scene["needle"].RotateTo(LightAngle, 0.5f);
         Scene.Burst("family", Effects.Confetti);
         BaseLevel.Say("s_end_14");
     }

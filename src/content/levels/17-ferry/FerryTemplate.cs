@@ -36,6 +36,8 @@ internal sealed class FerryTemplate : LevelTemplate<Level_17>
             passengers[1].Box2D,
             passengers[2].Box2D
         );
+        Level.BoxGoat.Covering(Scene.AreaOf("goat-reach"));
+        Level.BoxWolf.Covering(Scene.AreaOf("wolf-reach"));
         var boat = Targets.Zone(0, "boat-area", takes: passengers).Hint("s_hint_17_1").Repeats().Then(Cheer);
         var bank1 = Targets.Zone(1, "bank-1-area", takes: passengers).Repeats().Then(Cheer);
         var bank2 = Targets.Zone(2, "bank-2-area", takes: passengers).Repeats().Then(Cheer);
@@ -56,6 +58,9 @@ internal sealed class FerryTemplate : LevelTemplate<Level_17>
         Level.AcrossTheRiverButtonPrefab = RowButton.Of(art.Part("oar-face"));
 
         Scene.WhenBegun(() => BaseLevel.Say("s_start_17"));
+        Scene.Root.Add(new Daydreams(Level, Level.GoatAnim, Level.WolfAnim));
+        foreach (var bank in (string[])["bank-1-press", "bank-2-press"])
+            Scene[bank].OnEveryTap(NoRoom);
         Scene.WhenWon(() => Scene.Burst("ferryman", Effects.Confetti));
         Scene.WhenLost(() =>
         {
@@ -67,6 +72,17 @@ internal sealed class FerryTemplate : LevelTemplate<Level_17>
                 Effects.Stars
             );
         });
+    }
+
+    /// <summary>
+    /// A press on the others while one is aboard: they cannot be picked up, and the ferryman says why.
+    /// </summary>
+    private void NoRoom()
+    {
+        if (Level.ObjectTriggerOnBoatCurrent is null)
+            return;
+        LevelScene.ShakeHead();
+        BaseLevel.Say("s_full_17");
     }
 
     // Whoever has just moved is pleased with the trip, and the ferryman with his work.
