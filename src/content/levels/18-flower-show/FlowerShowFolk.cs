@@ -54,6 +54,9 @@ internal sealed class FlowerShowFolk
 
     public SkeletonAnimation Auntie { get; }
 
+    /// <summary>Whether someone has a thing in hand that must stay in it, so that they cheer without raising it.</summary>
+    public Func<SkeletonAnimation, bool> KeepsHold { get; set; } = _ => false;
+
     /// <summary>The one made better laughs, the others stare, and each settles in a mood that rises with how ready they are.</summary>
     public void Cheer(SkeletonAnimation who, float ready)
     {
@@ -62,7 +65,12 @@ internal sealed class FlowerShowFolk
             : ready >= 0.5f ? "idle"
             : "begin";
         foreach (var (one, mood) in moods)
-            one.React(one == who ? "laugh" : "amazed", then: mood);
+            one.React(
+                KeepsHold(one) ? "stare"
+                    : one == who ? "laugh"
+                    : "amazed",
+                then: mood
+            );
     }
 
     public void Celebrate()
@@ -76,6 +84,7 @@ internal sealed class FlowerShowFolk
             .Plays("begin", begin)
             .Plays("idle", Motions.Idle.With(Poses.Holding).Face(Expression.Smile))
             .Plays("amazed", Motions.Idle.With(Poses.ArmsUp).Face(Expression.Amazed))
+            .Plays("stare", Motions.Idle.With(Poses.Holding).Face(Expression.Amazed))
             .Plays("laugh", Motions.Laugh)
             .Plays("proud", Motions.Proud.Face(Expression.Happy))
             .Plays("end", Motions.Cheer);

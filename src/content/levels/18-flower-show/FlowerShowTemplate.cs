@@ -65,6 +65,11 @@ internal sealed class FlowerShowTemplate : LevelTemplate<Level_18>
         Level.Object_HongNu1_2 = Scene["rose-bloom"];
         Level.ItemTarget_Nu1_Ao = Pin("lapel", folk.Granny, "clothes");
         Level.Object_AoNu1 = Pin("granny-rose", folk.Granny, "clothes");
+        // Auntie's phone stays low in her hand until she swaps it, and Granny's fork, held out beside it, stays
+        // down too: the phone never looks as if it were in Granny's raised hand.
+        folk.KeepsHold = one =>
+            Level.Object_TayNu2_1.IsActive
+            && (one == folk.Auntie || one == folk.Granny && Level.Object_TayNu1_1.IsActive);
         Scene.WhenBegun(() => BaseLevel.Say("s_start_18"));
 
         WireTargets();
@@ -80,7 +85,6 @@ internal sealed class FlowerShowTemplate : LevelTemplate<Level_18>
             "lapel"
         );
         Scene.PopIn("rose-bloom", "granny-rose", "sunflower-up", "handbag-open");
-        Scene.Stream("granny-breath", Effects.Steam);
         Scene.Sway("sunflower-droop", degrees: 3, seconds: 2.6f);
         Scene.Sway("rose-bud", degrees: 4, seconds: 2.2f);
         Scene.Bob("auntie-phone");
@@ -92,13 +96,23 @@ internal sealed class FlowerShowTemplate : LevelTemplate<Level_18>
             .Drag(0, "hose", onto: "dad")
             .Says()
             .Answers("granny", () => BaseLevel.Say("s_wrong_18_hose"))
+            .Answers("auntie", () => BaseLevel.Say("s_wrong_18_hose"))
             .Then(() => Freshen("dad-shine", Effects.Splash));
         Targets.Drag(1, "cane", onto: "sunflower-droop").Says().Then(StandUp);
         Targets.Drag(2, "key", onto: "handbag").Says().Then(() => Freshen("toothpaste", Effects.Sparkles));
         Targets.Tap(3, "dad-pot").Says().Then(() => Freshen("dad", Effects.Dust));
         Targets.Drag(4, "towel", onto: "auntie").Says().Then(() => Freshen("auntie-glow", Effects.Sparkles));
-        Targets.Drag(5, "basket", onto: "auntie").Says().Then(() => Freshen("auntie-basket", Effects.Hearts));
-        Targets.Drag(6, "comb", onto: "auntie").Says().Then(() => Freshen("auntie-bow", Effects.Stars));
+        Targets
+            .Drag(5, "basket", onto: "auntie")
+            .Says()
+            .Answers("granny", () => BaseLevel.Say("s_wrong_18_basket"))
+            .Then(() => Freshen("auntie-basket", Effects.Hearts));
+        Targets
+            .Drag(6, "comb", onto: "auntie")
+            .Says()
+            .Answers("granny", () => BaseLevel.Say("s_wrong_18_comb"))
+            .Answers("dad", () => BaseLevel.Say("s_wrong_18_comb"))
+            .Then(() => Freshen("auntie-bow", Effects.Stars));
         Targets
             .Drag(7, "clothes-brush", onto: "auntie")
             .Says()
@@ -107,15 +121,18 @@ internal sealed class FlowerShowTemplate : LevelTemplate<Level_18>
             .Drag(8, "toothbrush", onto: "toothpaste")
             .Says()
             .Answers("granny", () => BaseLevel.Say("s_wrong_18_toothbrush"))
-            .Then(() => Freshen("granny-glint", Effects.Bubbles));
+            .Then(() => Freshen("granny-glint", Effects.Bubbles))
+            .Then(() => Scene.Hide("toothpaste"));
         Targets.Tap(9, "granny-curlers").Says().Then(() => Freshen("granny", Effects.Stars));
         Targets
             .Drag(10, "marrow", onto: "granny")
             .Says()
-            .Then(() => Freshen("granny-marrow", Effects.Sparkles));
+            .Then(() => Freshen("granny-marrow", Effects.Sparkles))
+            .Then(() => Scene.Show("fork-down"));
         Targets
             .Drag(11, "watering-can", onto: "rose-bud")
             .Says()
+            .Answers("dad", () => BaseLevel.Say("s_wrong_18_can"))
             .Then(() => Freshen("rose-bloom", Effects.Drops));
         Targets
             .Drag(12, "rose-bloom", onto: "lapel")
@@ -123,6 +140,18 @@ internal sealed class FlowerShowTemplate : LevelTemplate<Level_18>
             .Then(() => Freshen("granny-rose", Effects.Hearts));
 
         Scene.When(() => !Level.Object_MatNu1_1.IsActive, () => Scene.Hide("granny-breath"));
+        // The pin is small: the rose may be let go anywhere on her cardigan.
+        Targets.Receiver("lapel").Box2D.Covering(Scene.AreaOf("cardigan"));
+        WireAnswers();
+    }
+
+    /// <summary>What a player tries first gets a word that points the right way.</summary>
+    private void WireAnswers()
+    {
+        Scene["sunflower-droop"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_sunflower_18"));
+        Scene["auntie-phone"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_phone_18"));
+        Scene["auntie-turban"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_turban_18"));
+        Scene["toothpaste"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_toothpaste_18"));
     }
 
     /// <summary>A thing worn or held, kept on its bone as the wearer moves, at the wearer's size.</summary>

@@ -75,6 +75,7 @@ internal sealed class WeighInTemplate : LevelTemplate<Level_5>
         WireTargets();
         // Her necklace was tangled in the wig all along.
         Scene.When(() => Level.VongCo.IsActive, () => auntie.ShowSlot("bling"));
+        Scene["auntie-reach"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_auntie_5"));
         Scene["dumbbells"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_dumbbells_5"));
         Scene["plant"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_plant_5"));
         Scene["coach"].OnEveryTap(() => BaseLevel.Say("s_coach_5"), () => coach.React("nod", then: "idle"));
