@@ -64,6 +64,7 @@ internal sealed class SleepyHouseFolk
                 Cast.Student with
                 {
                     SkinTone = SkinTones.Deep,
+                    Hair = Hair.Crop.In(HairColors.Black),
                     Clothes = Clothes.Hoodie.In(Color.Hex(0xef4f5c)),
                 }
             )
@@ -71,7 +72,7 @@ internal sealed class SleepyHouseFolk
         Neighbour = scene.Place(
             "neighbour",
             Standing(Cast.Grandpa with { SkinTone = SkinTones.Pale })
-                .Plays("begin2", Motions.Angry.Face(Expression.Grumpy))
+                .Plays("begin2", Motions.Angry.Face(Expression.Grumpy with { Eyes = "sly" }))
                 .Plays("end", Motions.Wave.Face(Expression.Laugh))
         );
         Cat = scene.Place("cat", Pet(Animal.Cat, AnimalMotions.Pounce));
@@ -79,7 +80,7 @@ internal sealed class SleepyHouseFolk
         Mouse = scene.Place(
             "mouse",
             Pet(Animal.Mouse, AnimalMotions.Scared)
-                .Plays("begin2", AnimalMotions.Idle.Face(Expression.Puzzled))
+                .Plays("begin2", AnimalMotions.Idle.Face(Expression.Puzzled with { Eyes = "sly" }))
         );
         Jar = scene.Place(
             "jar",
@@ -90,15 +91,35 @@ internal sealed class SleepyHouseFolk
                     Motion
                         .Once(0.8f)
                         .MoveY("lid", (0, 0), (0.3f, 70, Ease.OutBack), (0.8f, 0, Ease.OutBounce))
+                        .Hide("jar-sleep")
+                        .Show("jar-face")
                 )
-                .Plays("end", Motion.Loop(0.8f).Turn("lid", -8, 8, -8).Squash("jar", 1, 1.05f, 1))
+                .Plays(
+                    "end",
+                    Motion
+                        .Loop(0.8f)
+                        .Turn("lid", -8, 8, -8)
+                        .Squash("jar", 1, 1.05f, 1)
+                        .Hide("jar-sleep")
+                        .Show("jar-face")
+                )
         );
         Spider = scene.Place(
             "spider",
             new Actor(new Jointed(art, "spider"))
                 .Plays("idle", Motion.Loop(3).Squash("spider-body", 1, 0.95f, 1))
-                .Plays("action", Motion.Once(0.8f).ScaleY("spider-body", 1, 1.3f, 1))
-                .Plays("end", Motion.Loop(1.6f).Rock("spider", 14, 1.6f))
+                .Plays(
+                    "action",
+                    Motion
+                        .Once(0.8f)
+                        .ScaleY("spider-body", 1, 1.3f, 1)
+                        .Hide("spider-sleep")
+                        .Show("spider-eyes")
+                )
+                .Plays(
+                    "end",
+                    Motion.Loop(1.6f).Rock("spider", 14, 1.6f).Hide("spider-sleep").Show("spider-eyes")
+                )
         );
     }
 

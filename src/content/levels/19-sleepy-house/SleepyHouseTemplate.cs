@@ -41,7 +41,11 @@ internal sealed class SleepyHouseTemplate : LevelTemplate<Level_19>
         Targets.Tap(0, "mom-area").Says().Then(() => Hush("zz-sofa", bothAwake: Level.IsSonActive));
         Targets.Tap(1, "son-area").Says().Then(() => Hush("zz-sofa", bothAwake: Level.IsMomActive));
         Targets.Tap(2, "grandma").Says().Then(() => Hush("zz-grandma"));
-        Targets.Drag(3, "feather", onto: "cat").Says().Then(() => Hush("zz-cat"));
+        Targets
+            .Drag(3, "feather", onto: "cat")
+            .Says()
+            .Answers("jack", () => BaseLevel.Say("s_wrong_19_feather"))
+            .Then(() => Hush("zz-cat"));
         Targets
             .Drag(4, "bone", onto: "dog")
             .Says()
@@ -49,25 +53,30 @@ internal sealed class SleepyHouseTemplate : LevelTemplate<Level_19>
             .Then(() => Hush("zz-dog"));
         Targets.Tap(5, "jack").Says().Then(() => Hush("zz-jack"));
         Targets.Drag(6, "alarm", onto: "rose").Says().Then(() => Hush("zz-rose"));
-        Targets.Tap(7, "window").Says().Then(() => Hush("zz-window"));
-        Targets.Tap(8, "neighbour-area").Hidden().Says().Then(() => Scene.Burst("neighbour", Effects.Hearts));
-        Targets.Tap(9, "wardrobe").Says().Then(() => Hush("zz-wardrobe"));
-        Targets.Tap(10, "brother-area").Hidden().Says().Then(() => Scene.Burst("brother", Effects.Stars));
-        Targets.Tap(11, "jar").Says().Then(() => Scene.Burst("jar", Effects.Sparkles));
-        Targets.Tap(12, "spider").Says().Then(() => Scene.Burst("spider", Effects.Stars));
-        Targets.Tap(13, "mouse-hole").Says().Then(() => Hush("zz-hole"));
-        Targets.Tap(14, "mouse-area").Hidden().Says().Then(() => Scene.Burst("mouse", Effects.Hearts));
+        // The neighbour, the brother and the mouse are only half awake after their first step, and snore on
+        // until the second.
+        Targets.Tap(7, "window").Says().Then(() => Hush("zz-window", bothAwake: false));
+        Targets.Tap(8, "neighbour-area").Hidden().Says().Then(() => Hush("zz-window"));
+        Targets.Tap(9, "wardrobe").Says().Then(() => Hush("zz-wardrobe", bothAwake: false));
+        Targets.Tap(10, "brother-area").Hidden().Says().Then(() => Hush("zz-wardrobe"));
+        Targets.Tap(11, "jar").Says().Then(() => Hush("zz-jar"));
+        Targets.Tap(12, "spider").Reaches("web").Says().Then(() => Hush("zz-spider"));
+        Targets.Tap(13, "mouse-hole").Says().Then(() => Hush("zz-hole", bothAwake: false));
+        Targets.Tap(14, "mouse-area").Hidden().Says().Then(() => Hush("zz-hole"));
         Level.BoxItemTargetMom = Scene["mom-area"].Box();
         Level.BoxItemTargetSon = Scene["son-area"].Box();
 
         foreach (var snore in (string[])["zz-jack", "zz-rose", "zz-grandma", "zz-wardrobe", "zz-sofa"])
             Scene.Stream(snore, Effects.Snores);
-        foreach (var snore in (string[])["zz-dog", "zz-cat", "zz-window", "zz-hole"])
+        foreach (var snore in (string[])["zz-dog", "zz-cat", "zz-window", "zz-hole", "zz-jar", "zz-spider"])
             Scene.Stream(snore, Effects.Snores);
+        // A tap on the mouse before anyone knocks only turns it over in its sleep.
+        Scene["mouse"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_mouse_19"));
+        Scene.Confine("neighbour-seen", toArea: "window-glass");
         Scene.WhenWon(Celebrate);
     }
 
-    /// <summary>The snores there stop, but the sofa snores on until both of them are up.</summary>
+    /// <summary>The snores there stop, but snore on until everyone who sleeps there is up.</summary>
     private void Hush(string snores, bool bothAwake = true)
     {
         if (bothAwake)
