@@ -32,7 +32,8 @@ public sealed class FlowerShowTests
         var level = (Level_18)Sight.Level!;
         Assert.True(level.Object_AoNu1.IsActive);
         Assert.False(level.Object_HongNu1_2.IsActive);
-        Assert.True(level.ObjectTrigger_Nu1_TuypThuoc.IsActive);
+        // The toothpaste came out of the handbag, and went once the brush had had its share.
+        Assert.False(level.ObjectTrigger_Nu1_TuypThuoc.IsActive);
 
         game.Play("drag hose dad\nexpect won\nexpect text 13/13");
         Assert.Equal(13, level.CountActive);

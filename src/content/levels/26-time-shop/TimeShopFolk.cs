@@ -25,6 +25,7 @@ internal sealed class TimeShopFolk
             "mender",
             new Actor(MenderLook)
                 .Plays("idle", Idle.With(Poses.HandsClasped).Face(Expression.Content))
+                .Plays("glum", Idle.With(Poses.HandsClasped).Face(Expression.Worried))
                 .Plays("right", Proud.Lasting(1.2f).Face(Expression.Happy with { Sign = "stars" }))
                 .Plays("wrong", Shocked.Lasting(1.2f).Face(Expression.Worried with { Sign = "drops" }))
                 .Plays("win", Cheer.Face(Expression.Laugh with { Sign = "notes" }))
@@ -34,6 +35,7 @@ internal sealed class TimeShopFolk
             "customer",
             new Actor(CustomerLook)
                 .Plays("idle", Idle.Arm(Side.Right, 40, 90, "open").Face(Expression.Puzzled))
+                .Plays("glum", Sad.Face(Expression.Sad))
                 .Plays("right", Cheer.Lasting(1.2f).Face(Expression.Laugh))
                 .Plays("wrong", Scared.Lasting(1.2f).Face(Expression.Shocked with { Sign = "alarm" }))
                 .Plays("win", Dance.Face(Expression.Happy with { Sign = "hearts" }))
@@ -45,12 +47,19 @@ internal sealed class TimeShopFolk
 
     public SkeletonAnimation Girl { get; }
 
-    /// <summary>Both of them at a change: a cheer when it went its right way, a fright when not.</summary>
+    private bool hasSpoilt;
+
+    /// <summary>
+    /// Both of them at a change: a cheer when it went its right way, a fright when not. Once a thing is spoilt,
+    /// they stay glum between cheers, since the shop cannot end well any more.
+    /// </summary>
     public void React(bool isRight)
     {
+        hasSpoilt |= !isRight;
         var how = isRight ? "right" : "wrong";
-        Mender.React(how, then: "idle");
-        Girl.React(how, then: "idle");
+        var then = hasSpoilt ? "glum" : "idle";
+        Mender.React(how, then);
+        Girl.React(how, then);
     }
 
     public void Strike(string ending)

@@ -61,6 +61,8 @@ internal sealed class TimeShopTemplate : ToolkitTemplate<Level26Controller>
     {
         var spot = Scene[thing.Id];
         spot.Box();
+        // A thing sent the wrong way smokes from then on, so that the slip stays in sight.
+        Scene.Stream(thing.IsFuture ? $"{thing.Id}-past" : $"{thing.Id}-future", Effects.Smoke);
         spot.Add(new RemoveHint { _myHint = $"s_hint_{Number}_{index + 1}" });
         var right = $"s_dialog_{Number}_{index + 1}";
         var item = spot.Add(
