@@ -61,10 +61,11 @@ internal static class ChaseCast
             .Plays("action", Motions.Run.Speed(1.8f).Face(Expression.Laugh with { Sign = "stars" }))
             .Plays("alone", Motions.Flee.Speed(1.8f).Face(Expression.Shocked));
 
-    /// <summary>Tottering along in heels and rollers, with her supper in one hand.</summary>
+    /// <summary>Tottering along in heels and rollers, with her supper in one hand; her ankles wobble in the heels.</summary>
     public static Actor Her(Illustration art) =>
         new Actor(Granny)
             .Layer("heels", Shoes.Heels.In(Palette.Red))
+            .Prop("totter", art.Part("totter"), on: "foot-r")
             .Prop("rollers", art.Part("rollers"), on: "skull")
             .Prop("curler", art.Part("curler"), on: "skull")
             .Prop("bracelet", art.Part("bracelet"), on: "hand-l")

@@ -13,7 +13,7 @@ internal sealed class ChasePace(Level_35 level, (ScrollingMaterial Layer, float 
     private const float PerKmh = 0.011f;
 
     /// <summary>How far behind the villain falls at full speed, and how close he comes to grab her.</summary>
-    private const float DropBack = 1.3f;
+    private const float DropBack = 0.9f;
     private const float Grab = 1.9f;
     private const float Catching = 3;
 

@@ -36,7 +36,8 @@ internal sealed partial class ChaseTemplate
                 .Answers("woman", () => BaseLevel.Say("s_wrong_35_rocket"))
                 .Then(() => Trip("huh"))
                 .Then(() => Cheer("man-back", Effects.Sparkles)),
-            Targets.Drag(5, man, "vest", onto: "killer").Says().Then(Blind),
+            // The vest answers only over its right side, so that the sausage in Granny's hand beside it stays hers.
+            Targets.Drag(5, man, "vest", onto: "killer").Reaches("vest-reach").Says().Then(Blind),
             Level.jackFruit = Targets
                 .Drag(6, man, "jackfruit", onto: "man-mouth")
                 .Hidden()
@@ -45,6 +46,7 @@ internal sealed partial class ChaseTemplate
                 .Then(() => Cheer("man-mouth", Effects.Stars)),
             Targets
                 .Drag(7, man, "flippers", onto: "killer")
+                .Reaches("flippers-reach")
                 .Says()
                 .Then(() => villain.ShowSlot("his-flippers"))
                 .Then(() => isFlapping = true)
@@ -52,6 +54,7 @@ internal sealed partial class ChaseTemplate
             Targets
                 .Drag(8, woman, "heels", onto: "killer")
                 .Says()
+                .Then(() => woman.ClearSlot("totter"))
                 .Then(() => villain.ShowSlot("bump"))
                 .Then(() => Scene.Burst("killer-head", Effects.Stars))
                 .Then(() => Trip("ouch")),
@@ -90,6 +93,8 @@ internal sealed partial class ChaseTemplate
     private void Blind()
     {
         villain.ShowSlot("hood");
+        // What he had under the vest is plain to see now.
+        Scene.Burst("man-belly", Effects.Sparkles);
         Trip("blind");
         Level.DelayedCall(BlindSeconds, () => villain.ClearSlot("hood"));
     }

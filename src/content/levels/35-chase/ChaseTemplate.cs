@@ -20,7 +20,10 @@ internal sealed partial class ChaseTemplate : LevelTemplate<Level_35>
             var slot in (string[])["rocket-pack", "rocket-flame", "skate-l", "skate-r", "oil-shine", "fart"]
         )
             man.ShowSlot(slot);
-        foreach (var slot in (string[])["sausage", "bracelet", "rollers", "curler", "heels", "nv_ba_dau_3"])
+        foreach (
+            var slot in (string[])
+                ["sausage", "bracelet", "rollers", "curler", "heels", "totter", "nv_ba_dau_3"]
+        )
             woman.ClearSlot(slot);
         woman.ShowSlot("hearts");
         villain.ClearSlot("rocket");
