@@ -13,10 +13,10 @@ internal sealed class Likeness(PictureVerticleArrage[] strips, StationFaces face
 
     protected override void OnUpdate()
     {
-        if (strips.Select(static strip => strip.CurrentIndex).SequenceEqual(shown))
+        if (IsShown())
             return;
         var isFirstLook = shown.Length == 0;
-        shown = [.. strips.Select(static strip => strip.CurrentIndex)];
+        shown = Array.ConvertAll(strips, static strip => strip.CurrentIndex);
         faces.Resemble(
             dog: shown.Count(static index => index == DogsPicture),
             prisoner: shown.Count(static index => index == PrisonersPicture),
@@ -24,5 +24,18 @@ internal sealed class Likeness(PictureVerticleArrage[] strips, StationFaces face
         );
         if (!isFirstLook)
             faces.Sketch();
+    }
+
+    // Asked every frame, so it makes no garbage.
+    private bool IsShown()
+    {
+        if (shown.Length != strips.Length)
+            return false;
+        for (var i = 0; i < strips.Length; i++)
+        {
+            if (strips[i].CurrentIndex != shown[i])
+                return false;
+        }
+        return true;
     }
 }

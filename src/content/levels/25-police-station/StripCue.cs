@@ -5,17 +5,22 @@ namespace Tozzle.Content;
 /// <summary>A hand that swipes sideways over the sketch, and goes once the player has moved a strip.</summary>
 internal sealed class StripCue(PictureVerticleArrage[] strips, SceneObject hand) : Component
 {
-    private int[] start = [];
+    private int[]? start;
 
     protected override void OnUpdate()
     {
-        int[] shown = [.. strips.Select(static strip => strip.CurrentIndex)];
-        if (start.Length == 0)
-            start = shown;
-        else if (!shown.SequenceEqual(start))
+        if (start is null)
         {
+            start = Array.ConvertAll(strips, static strip => strip.CurrentIndex);
+            return;
+        }
+        for (var i = 0; i < strips.Length; i++)
+        {
+            if (strips[i].CurrentIndex == start[i])
+                continue;
             hand.Hide();
             IsEnabled = false;
+            return;
         }
     }
 }

@@ -83,7 +83,16 @@ public class BaseLevel : Component
 
     public void GetIDHint() => IDHintCurrent = Array.FindIndex(BaseItemTargetInfos, row => !row.IsActive);
 
-    public bool CheckItemActive(int id) => Array.Find(BaseItemTargetInfos, row => row.ID == id).IsActive;
+    /// <summary>Whether row <paramref name="id"/> is active. Cues ask it every frame, so it makes no garbage.</summary>
+    public bool CheckItemActive(int id)
+    {
+        foreach (var row in BaseItemTargetInfos)
+        {
+            if (row.ID == id)
+                return row.IsActive;
+        }
+        throw new ArgumentException($"The level has no row {id}.", nameof(id));
+    }
 
     public void ShowWinPopup() => WinPopup.Setup(WinSpriteLevelCurrent, false).Show();
 
