@@ -23,6 +23,7 @@ internal static class FerryCast
             .Prop("craving", art.Part("craving-cabbage"), on: "head", x: 60, y: 150)
             .Plays("idle", AnimalMotions.Idle.Face(Expression.Sly with { Mouth = "muzzle" }))
             .Plays("happy", AnimalMotions.Happy.Face(Expression.Happy))
+            .Plays("wary", AnimalMotions.Idle.Face(Expression.Worried with { Mouth = "muzzle" }))
             .Plays("eat", AnimalMotions.Eat.Face(Expression.Wicked).Hide("craving"))
             .Plays("die", AnimalMotions.Scared.Face(Expression.Dizzy).Hide("craving"))
             .Plays("end", AnimalMotions.Happy.Face(Expression.Laugh).Hide("craving"));
@@ -37,6 +38,7 @@ internal static class FerryCast
             .Prop("craving", art.Part("craving-goat"), on: "head", x: 60, y: 160)
             .Plays("idle", AnimalMotions.Idle.Face(Expression.Sly with { Mouth = "muzzle" }))
             .Plays("happy", AnimalMotions.Happy.Face(Expression.Wink))
+            .Plays("wary", AnimalMotions.Idle.Face(Expression.Worried with { Mouth = "muzzle" }))
             .Plays("eat", AnimalMotions.Pounce.Face(Expression.Wicked).Hide("craving"))
             .Plays(
                 "idle2",

@@ -59,6 +59,7 @@ internal sealed class FerryTemplate : LevelTemplate<Level_17>
 
         Scene.WhenBegun(() => BaseLevel.Say("s_start_17"));
         Scene.Root.Add(new Daydreams(Level, Level.GoatAnim, Level.WolfAnim));
+        Scene.Root.Add(new Standoff(Level));
         foreach (var bank in (string[])["bank-1-press", "bank-2-press"])
             Scene[bank].OnEveryTap(NoRoom);
         Scene.WhenWon(() => Scene.Burst("ferryman", Effects.Confetti));
