@@ -77,20 +77,37 @@ internal sealed class NewHomeTemplate : LevelTemplate<Level_29>
 
         Targets.Drag(0, "sponge", onto: "dishes-old").Says().Then(() => Renewed("dishes-new"));
         Targets.Drag(1, "broom-old", onto: "bin").Says().Then(() => Renewed("broom-new"));
-        Targets.Drag(2, "paint", onto: "door-old").Says().Then(() => Renewed("door-new"));
+        Targets
+            .Drag(2, "paint", onto: "door-old")
+            .Says()
+            .Answers("window-old", () => BaseLevel.Say("s_wrong_29_paint"))
+            .Then(() => Renewed("door-new"));
         Targets.Drag(3, "hammer", onto: "chair-old").Says().Then(() => Renewed("chair-new"));
-        Targets.Drag(4, "curtains", onto: "window-old").Says().Then(() => Renewed("window-new"));
+        Targets
+            .Drag(4, "curtains", onto: "window-old")
+            .Says()
+            .Answers("radio", () => BaseLevel.Say("s_wrong_29_curtains"))
+            .Then(() => Renewed("window-new"));
         Targets.Drag(5, "tablecloth", onto: "table-old").Says().Then(() => Renewed("table-new"));
         Targets.Drag(6, "bulb", onto: "light-old").Says().Then(() => Renewed("light-new"));
-        Targets.Tap(7, "radio").Says().Then(() => Scene.Stream("radio", Effects.Notes));
-        Targets.Drag(8, "teddy", onto: "girl").Says().Then(() => Scene.Burst("girl", Effects.Hearts));
-        Targets.Drag(9, "ball", onto: "boy").Says().Then(() => Scene.Burst("boy", Effects.Stars));
+        Targets.Tap(7, "radio").Says().Then(() => Scene.Stream("radio", Effects.Notes)).Then(CallMum);
+        Targets
+            .Drag(8, "teddy", onto: "girl")
+            .Says()
+            .Then(() => Scene.Burst("girl", Effects.Hearts))
+            .Then(CallMum);
+        Targets
+            .Drag(9, "ball", onto: "boy")
+            .Says()
+            .Then(() => Scene.Burst("boy", Effects.Stars))
+            .Then(CallMum);
         Targets
             .Carry(10, "woman", onto: "kids")
             .Locked()
             .Says()
             .Then(() => Scene.Burst("woman", Effects.Hearts));
 
+        Scene.Confine("view", toArea: "pane");
         Scene.Flicker("light-old");
         Scene.PopIn(
             "dishes-new",
@@ -106,6 +123,16 @@ internal sealed class NewHomeTemplate : LevelTemplate<Level_29>
             Scene.Burst("kids", Effects.Confetti);
             BaseLevel.Say("s_end_29");
         });
+    }
+
+    /// <summary>
+    /// Once the music plays and both children have their toys, hearts rise over them: the one thing left is
+    /// their mother, who is dancing and can now be brought over.
+    /// </summary>
+    private void CallMum()
+    {
+        if (((int[])[7, 8, 9]).All(id => Level.GetBaseItemTargetInfoByID(id).IsActive))
+            Scene.Stream("kids-call", Effects.Hearts);
     }
 
     /// <summary>Sparkles on the new thing, a stare from all three, and Mum a little less tired each time.</summary>
