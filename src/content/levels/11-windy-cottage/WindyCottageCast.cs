@@ -27,6 +27,9 @@ internal static class WindyCottageCast
     private const float WalkOut = 720;
     private const float WalkSeconds = 1.4f;
 
+    /// <summary>How far up the floor she goes as she heads for the door, behind Granny.</summary>
+    private const float WalkBack = 80;
+
     public static Actor Granny(Illustration art) =>
         new Actor(Cast.Granny with { Glasses = new Glasses(art, "cracked-glasses").In(Palette.Ink) })
             .Layer("new-glasses", Glasses.Round.In(Palette.Red), hidden: true)
@@ -99,7 +102,7 @@ internal static class WindyCottageCast
     private static Motion OffToSchool =>
         Motions
             .Walk.Lasting(WalkSeconds)
-            .Travel(-WalkOut)
+            .Travel(-WalkOut, -WalkBack)
             .Flipped()
             .With(Dressed(SchoolThings.Length))
             .Face(Expression.Laugh)
@@ -107,7 +110,7 @@ internal static class WindyCottageCast
                 Graduate(
                     Motions
                         .Walk.Lasting(WalkSeconds)
-                        .Travel(WalkOut)
+                        .Travel(WalkOut, WalkBack)
                         .ScaleX(Motion.Root, 1)
                         .Face(Expression.Happy)
                 )

@@ -65,7 +65,12 @@ internal sealed class WindyCottageTemplate : LevelTemplate<Level_11>
             .Then(() => Scene["suitcase"].Replace(by: Scene["suitcase-open"]))
             .Then(Rejoice)
             .Target.Owner;
-        Targets.Zone(2, "granny", takes: notes).Says().Then(() => Scene.Burst("granny", Effects.Sparkles));
+        // Her zone stops short of the girl beside her, so that a note meant for the girl is never spent on glasses.
+        Targets
+            .Zone(2, "granny", takes: notes)
+            .Reaches("granny-reach")
+            .Says()
+            .Then(() => Scene.Burst("granny", Effects.Sparkles));
         foreach (var (row, (old, @new, at)) in Mended.Index())
             Targets.Purchase(row + 3, old, @new, paidWith: notes, at: at).Says().Then(Rejoice);
         Targets.Zone(8, "grandpa", takes: notes).Says().Then(() => Scene.Burst("grandpa", Effects.Sparkles));
