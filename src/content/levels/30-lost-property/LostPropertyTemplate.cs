@@ -45,6 +45,13 @@ internal sealed class LostPropertyTemplate : ToolkitTemplate<Level30Controller>
             Find(thing, () => HandBack(Scene[thing], arms), folk.Found, Level.Check);
 
         Scene.WhenBegun(Says(0));
+        // The tally shows from the start, so that a player sees the finds are counted.
+        Scene.WhenBegun(() => EventManager.UpdateCountingInGame?.Invoke(0, Level30Controller.Total));
+        // Other people's lost things are not his, and the bell only brings the clerk's sigh.
+        foreach (var other in (string[])["bag", "hatbox", "basket"])
+            Scene[other].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_notmine_30"));
+        Scene["bell"]
+            .OnEveryTap(() => BaseLevel.Say("s_bell_30"), () => folk.Desk.React("stamp", then: "idle"));
         Scene.WhenWon(() =>
         {
             Says(WinLine)();
