@@ -151,6 +151,7 @@ internal sealed class FlowerShowTemplate : LevelTemplate<Level_18>
         Scene["sunflower-droop"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_sunflower_18"));
         Scene["auntie-phone"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_phone_18"));
         Scene["auntie-turban"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_turban_18"));
+        Scene["handbag"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_handbag_18"));
         Scene["toothpaste"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_toothpaste_18"));
     }
 
