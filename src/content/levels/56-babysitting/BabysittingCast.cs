@@ -8,8 +8,18 @@ internal static class BabysittingCast
     /// <summary>Grandpa's face by the babies he holds.</summary>
     public static readonly string[] Moods = ["idle", "one", "two", "three"];
 
-    public static Actor Grandpa(Illustration art) =>
-        new Actor(
+    /// <summary>Where he holds them, in the order they come: his right arm, his left, then his head.</summary>
+    public static readonly string[] Holds = ["ong_be_1", "ong_be_2", "ong_be_3"];
+
+    /// <summary>
+    /// Each hold can show any of the babies, under the names "baby-1" to "baby-3", so that whoever is
+    /// handed over keeps their own face, skin and clothes. "ong_be_1", the picture a hold first gets,
+    /// is the first baby until the script names the one it was given.
+    /// </summary>
+    public static Actor Grandpa(IReadOnlyList<Person> babies)
+    {
+        var held = babies.Select((look, index) => Held($"held-{index + 1}", look)).ToArray();
+        var grandpa = new Actor(
             Cast.Grandpa with
             {
                 Clothes = Clothes.Jumper.In(Color.Hex(0x7ccf6a), Palette.Paper),
@@ -17,11 +27,16 @@ internal static class BabysittingCast
                 Shoes = Shoes.Slippers.In(Palette.Slate),
             }
         )
-            .Prop("ong_be_1", art.Part("baby-held"), on: "grip-r")
-            .Prop("ong_be_2", art.Part("baby-held"), on: "grip-l")
-            .Variant("ong_be_2", "ong_be_1", art.Part("baby-held"))
-            .Prop("ong_be_3", art.Part("baby-on-head"), on: "hat")
-            .Variant("ong_be_3", "ong_be_1", art.Part("baby-on-head"))
+            .Prop(Holds[0], held[0], on: "grip-r")
+            .Prop(Holds[1], held[0], on: "grip-l")
+            .Prop(Holds[2], held[0], on: "hat", y: OnHead);
+        foreach (var hold in Holds)
+        {
+            grandpa.Variant(hold, Holds[0], held[0]);
+            for (var index = 0; index < held.Length; index++)
+                grandpa.Variant(hold, $"baby-{index + 1}", held[index]);
+        }
+        return grandpa
             .Plays(
                 "idle",
                 Idle.Arm(Side.Both, 60, 40, "open").Face(Expression.Worried with { Sign = "drops" })
@@ -36,6 +51,19 @@ internal static class BabysittingCast
             )
             .Plays("pleased", Idle.Arm(Side.Both, 50, 70).Face(Expression.Laugh))
             .Plays("end", Dance.Arm(Side.Both, 50, 70).Face(Expression.Laugh with { Sign = "notes" }));
+    }
+
+    private const float HeldScale = 0.68f;
+    private const float OnHead = 170;
+
+    /// <summary>A baby sat contented in an arm, drawn from the same look as the one crying on the rug.</summary>
+    private static Sprite Held(string name, Person look)
+    {
+        var model = new Actor(look).Plays("idle", Sit.Face(Expression.Content)).AddTo(new SceneObject(name));
+        model.Advance(0.3f);
+        var area = model.LocalBounds;
+        return Snapshot.Of(name, area.Size * Sprite.PixelsPerUnit * HeldScale, () => (model.Owner, area));
+    }
 
     public static Actor Baby(Person look) =>
         new Actor(look).Plays("idle", Cry.Face(Expression.Crying)).Plays("end", Cheer.Face(Expression.Laugh));

@@ -24,7 +24,6 @@ internal sealed class BabysittingTemplate : ToolkitTemplate<Level56Controller>
     protected override void Wire()
     {
         var art = Scene.Drawing;
-        grandpa = Scene.Place("grandpa", BabysittingCast.Grandpa(art));
         var looks = new[]
         {
             Cast.Baby,
@@ -41,6 +40,7 @@ internal sealed class BabysittingTemplate : ToolkitTemplate<Level56Controller>
                 SkinTone = SkinTones.Fair,
             },
         };
+        grandpa = Scene.Place("grandpa", BabysittingCast.Grandpa(looks));
         for (var index = 0; index < looks.Length; index++)
             Scene.Place($"baby-{index + 1}", BabysittingCast.Baby(looks[index]));
         cockroach = Scene.Place("cockroach-baby", BabysittingCast.CockroachBaby(art));
@@ -58,7 +58,10 @@ internal sealed class BabysittingTemplate : ToolkitTemplate<Level56Controller>
                 () => cockroach.React("turned", then: "idle")
             );
         for (var index = 1; index <= 3; index++)
-            Scene[$"baby-{index}"].DragOnto(catcher, arms.OnOneBaby, Cuddle);
+        {
+            var baby = $"baby-{index}";
+            Scene[baby].DragOnto(catcher, () => Hold(baby), Cuddle);
+        }
 
         Scene.WhenBegun(Says(0));
         Scene.WhenWon(() =>
@@ -68,6 +71,15 @@ internal sealed class BabysittingTemplate : ToolkitTemplate<Level56Controller>
             cockroach.SetAnimation("end", loop: true);
             Scene.Burst("grandpa", Effects.Hearts);
         });
+    }
+
+    /// <summary>He takes the baby, and the hold it fills shows that baby and no other.</summary>
+    private void Hold(string baby)
+    {
+        var before = arms._count;
+        arms.OnOneBaby();
+        if (arms._count > before)
+            grandpa.SetAttachment(BabysittingCast.Holds[before], baby);
     }
 
     /// <summary>One more baby in his arms, and his face and balance change with it.</summary>
