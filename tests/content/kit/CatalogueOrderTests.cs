@@ -28,4 +28,8 @@ public sealed class CatalogueOrderTests
         );
         Assert.Equal(LevelFolder.Numbers, numbers);
     }
+
+    [Fact]
+    public void The_game_has_its_fifty_six_levels() =>
+        Assert.Equal(Enumerable.Range(1, 59).Except([34, 43, 57]), Levels.All.Select(level => level.Number));
 }

@@ -85,12 +85,30 @@ internal sealed class TimeShopTemplate : ToolkitTemplate<Level26Controller>
         return item;
     }
 
-    /// <summary>A clock goes back to its place after every drop, and acts on whatever thing it was let go over.</summary>
+    /// <summary>
+    /// A clock goes back to its place after every drop, and acts on whatever thing it was let go over. Let go over
+    /// nothing that still wants mending, it gets a buzz and a word from the mender.
+    /// </summary>
     private void Clock<TClock>(string id)
         where TClock : Level26Clock, new()
     {
         var clock = Scene[id];
         var clocks = clock.Add(new TClock());
-        clock.DragOver(Level._level26Objects.Select(each => each.Owner), clocks.ChangeOtherObject);
+        ColliderEnterHandlerNew? handler = null;
+        handler = clock.DragOver(
+            Level._level26Objects.Select(each => each.Owner),
+            clocks.ChangeOtherObject,
+            () =>
+            {
+                if (handler?.CollisionBox is null)
+                    Missed();
+            }
+        );
+    }
+
+    private void Missed()
+    {
+        LevelScene.Buzz();
+        Level.ShowDialog($"s_miss_{Number}");
     }
 }

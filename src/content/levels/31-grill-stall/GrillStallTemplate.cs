@@ -59,6 +59,14 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
             grill.OnEvent(() => Sizzle(at, Level_31.FirstFood + grill.Target.IDObjectTriggerCurrent));
         }
         WireClues();
+        // Raw food held out to a guest is turned down, and goes back to its tray.
+        Scene.Root.Add(
+            new RawRefused(
+                raw,
+                at => Scene.AreaOf("monk-area").Contains(at) || Scene.AreaOf("girl-area").Contains(at),
+                () => BaseLevel.Say("s_raw_31")
+            )
+        );
         var girl = Targets.Zone(16, "girl-area", takes: dishes).Hint("").Repeats();
         girl.OnEvent(() => Handed(girl.Target.IDObjectTriggerCurrent, toGirl: true));
         var monk = Targets.Zone(17, "monk-area", takes: dishes).Hint("").Repeats();
@@ -83,23 +91,26 @@ internal sealed class GrillStallTemplate : LevelTemplate<Level_31>
         });
     }
 
-    /// <summary>Things around the stall that say, once each, who eats what and where it is cooked.</summary>
+    /// <summary>
+    /// Things around the stall that say, at each tap, who eats what and where it is cooked. They are no steps of
+    /// the meal, so they count for nothing and play no sound of a job done.
+    /// </summary>
     private void WireClues()
     {
-        Targets.Tap(10, "monk-bowl").Says("s_clue_31_bowl").Hint("");
-        Targets.Tap(11, "girl-plate").Says("s_clue_31_plate").Hint("");
-        Targets.Tap(12, "menu-board").Says("s_clue_31_menu").Hint("");
-        Targets
-            .Tap(13, "fan")
-            .Says("s_clue_31_fan")
-            .Hint("")
-            .OnEvent(() => Scene.Burst("spot-2", Effects.Sparkles));
-        Targets.Tap(14, "cat-area").Says("s_clue_31_cat").Hint("").OnEvent(() => cat.React("greedy"));
-        Targets
-            .Tap(15, "chime")
-            .Says("s_clue_31_chime")
-            .Hint("")
-            .OnEvent(() => Scene.Burst("chime", Effects.Notes));
+        // The guests' rows are 16 and 17, and rows come in order: those between them and the grill stand empty.
+        for (var row = Foods.Length; row < 16; row++)
+            Targets
+                .Add(row, Scene.Root.AddChild($"no-step-{row}"), new ItemTargetTypeTap())
+                .Hint("")
+                .Locked();
+        Scene["monk-bowl"].OnEveryTap(() => BaseLevel.Say("s_clue_31_bowl"));
+        Scene["girl-plate"].OnEveryTap(() => BaseLevel.Say("s_clue_31_plate"));
+        Scene["menu-board"].OnEveryTap(() => BaseLevel.Say("s_clue_31_menu"));
+        Scene["fan"]
+            .OnEveryTap(() => BaseLevel.Say("s_clue_31_fan"), () => Scene.Burst("spot-2", Effects.Sparkles));
+        Scene["cat-area"].OnEveryTap(() => BaseLevel.Say("s_clue_31_cat"), () => cat.React("greedy"));
+        Scene["chime"]
+            .OnEveryTap(() => BaseLevel.Say("s_clue_31_chime"), () => Scene.Burst("chime", Effects.Notes));
     }
 
     // The smell reaches the guest who eats what is on the grill, and nobody else; and the fish reaches the cat.

@@ -75,6 +75,7 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
             Group("dress", "dress"),
         ];
 
+        WireTheWaiting("soap", "watering-can", "towel", "ribbon", "mask", "dress");
         Scene.Sway("towel-wrap");
         Scene.WhenWon(() =>
         {
@@ -92,6 +93,27 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
         new(name, [.. tools.Select(tool => (Collider)Scene[tool].Box())]);
 
     private static string Trash(int piece) => $"trash-{piece}";
+
+    /// <summary>
+    /// A tool whose turn has not come glides back from her as after any miss, and she shakes her head at it, so
+    /// that it does not look dead. It counts for nothing.
+    /// </summary>
+    private void WireTheWaiting(params string[] tools)
+    {
+        foreach (var tool in tools)
+        {
+            var thing = Scene[tool];
+            Carried.Of(thing).Released += () =>
+            {
+                var isShut = thing.Find<ColliderEnterHandlerByBox>()?.TargetCollider is null;
+                if (isShut && Scene.AreaOf("girl").Contains(Engine.Current.Pointer.World))
+                {
+                    LevelScene.ShakeHead();
+                    Level.ShowDialog("s_early_41");
+                }
+            };
+        }
+    }
 
     /// <summary>She laughs for a moment, and goes back to the face she had.</summary>
     private void Giggle()
