@@ -60,6 +60,8 @@ internal sealed class BathroomTemplate : ToolkitTemplate<Level33Controller>
                 () => Scene.Burst("speaker", Effects.Notes),
                 Level.Check
             );
+        // Before then it gives a single note and a shake of the head, so that it reads as a thing to come back to.
+        Scene["speaker-early"].OnEveryTap(LevelScene.ShakeHead, () => Scene.Burst("speaker", Effects.Notes));
         Level._speakerColl = Scene["speaker"].Box();
         Level._speakerColl.Disable();
 

@@ -180,10 +180,23 @@ internal sealed class RiverTemplate : ToolkitTemplate<Level36Controller>
         {
             arrived?.Invoke();
             over[who].Owner.Show();
+            FishJumpsIfLast();
         };
         Dressings[girl] = index => who = index;
         owner.Hide();
         return girl;
+    }
+
+    /// <summary>
+    /// The fish first leaps out while the one before her is still crossing, when no press is taken. It leaps again,
+    /// with a splash, as she lands, so that the jump the hint speaks of comes just when a tap on it works.
+    /// </summary>
+    private void FishJumpsIfLast()
+    {
+        if (Level.Girls.Count != 1)
+            return;
+        Level._fish.JumpTo(Level._fishDes.Position, 1, 1, 0.6f);
+        Scene.Burst("fish", Effects.Splash);
     }
 
     private readonly Dictionary<SkeletonAnimation, Action<int>> Dressings = [];

@@ -31,6 +31,7 @@ internal static class SleeplessNightCast
                 "itchy",
                 Sit.Arm(Side.Right, 150, 100, "open").Face(Expression.Grumpy with { Sign = "anger" })
             )
+            .Plays("got-one", Sit.Arm(Side.Right, 150, 100, "open").Face(Expression.Laugh))
             .Plays("cosy", Sit.Face(Expression.Content))
             .Plays("drowsy", Sit.Face(Expression.Bored with { Sign = "snore" }))
             .Plays("pleased", Sit.With(Poses.ArmsUp).Face(Expression.Happy))

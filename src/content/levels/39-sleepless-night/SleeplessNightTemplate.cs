@@ -51,7 +51,13 @@ internal sealed class SleeplessNightTemplate : ToolkitTemplate<Level39Controller
 
         // The wardrobe opens once every mosquito has been swatted: they were what kept him under his arms.
         Level._tuBlanker = Scene["cupboard"].Box();
-        Scene["cupboard"].OnTap(() => Scene.Hide("cupboard"), () => Scene.Show("cupboard-open", "blanket"));
+        Scene["cupboard"]
+            .OnTap(
+                () => Scene.Hide("cupboard", "cupboard-shut"),
+                () => Scene.Show("cupboard-open", "blanket")
+            );
+        // Until then its doors only rattle, so that it reads as stuck for now and not as scenery.
+        Scene["cupboard-shut"].OnEveryTap(LevelScene.ShakeHead, () => Scene.Burst("cupboard", Effects.Dust));
         Level._tuBlanker.IsEnabled = false;
         Scene["blanket"]
             .DragOnto(Scene["boy"], Solves(Blanket), Scene["blanket-on"].Show, Says(Blanket), Better);
@@ -94,7 +100,8 @@ internal sealed class SleeplessNightTemplate : ToolkitTemplate<Level39Controller
     {
         swatter.CountingVotMuoi();
         Level.CheckEnableBlanket();
-        Scene.Burst("swarm", Effects.Stars);
+        // A puff where the swatter lands, and a grin from him: one mosquito fewer, not a slap on his head.
+        Scene.Burst("swarm", Effects.Dust);
         if (swatter._count >= 4)
         {
             Solves(Mosquitoes)();
@@ -102,7 +109,7 @@ internal sealed class SleeplessNightTemplate : ToolkitTemplate<Level39Controller
             Better();
         }
         else
-            boy.React("itchy", then: Mood);
+            boy.React("got-one", then: Mood);
     }
 
     private string Mood => SleeplessNightCast.Moods.First(each => done >= each.Done).Mood;
