@@ -44,6 +44,8 @@ internal sealed class OldTownTemplate : ToolkitTemplate<Level32Controller>
         foreach (var subject in Subjects)
             Find(subject, flash, () => Print(Level._count, subject), folk.Snapped, Level.CaptureObject);
 
+        // She is no sight of the town: a press on her gets a shake of the head, as she will not pose.
+        Scene["girl"].OnEveryTap(LevelScene.ShakeHead);
         Scene.WhenBegun(Says(0));
         Scene.WhenWon(() =>
         {

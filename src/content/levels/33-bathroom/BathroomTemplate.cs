@@ -22,6 +22,7 @@ internal sealed class BathroomTemplate : ToolkitTemplate<Level33Controller>
         girl.AddUniform();
         girl.AddSkirt();
         Scene.Hide("glasses", "lotion", "cucumber", "comb", "slipper", "wellies", "uniform", "grass-skirt");
+        Scene.Show("duck-back");
         Level._girl.Strike("end");
         Level._dog.Strike("end");
         Level._speaker.Strike("end");
@@ -45,7 +46,7 @@ internal sealed class BathroomTemplate : ToolkitTemplate<Level33Controller>
         Ready(1, "glasses", girl.AddGlasses);
         Ready(2, "lotion", girl.AddLotion);
         Ready(3, "cucumber", girl.AddCucumber);
-        Ready(4, "comb", girl.AddHair, () => Scene.Burst("sparkle", Effects.Bubbles));
+        Ready(4, "comb", girl.AddHair, () => Scene.Burst("sparkle", Effects.Bubbles), DuckBack);
         var shoo = Ready(5, "slipper", girl.DoCockroach, () => Scene.Burst("sparkle", Effects.Dust));
         Ready(6, "wellies", girl.AddBoots).After(shoo);
         var uniform = Ready(7, "uniform", girl.AddUniform);
@@ -77,6 +78,13 @@ internal sealed class BathroomTemplate : ToolkitTemplate<Level33Controller>
     /// <summary>A thing from the room dropped on her: one step more, a sparkle, and her face and the dog's change.</summary>
     private Drop Ready(int step, string thing, params Action[] actions) =>
         Scene[thing].DragOnto(Scene["girl"], [Solves(step), .. actions, Says(step), Level.Check, Brighten]);
+
+    /// <summary>The duck that sat in her hair lands back in the bath, with a splash.</summary>
+    private void DuckBack()
+    {
+        Scene.Show("duck-back");
+        Scene.Burst("duck-back", Effects.Splash);
+    }
 
     private void Brighten()
     {

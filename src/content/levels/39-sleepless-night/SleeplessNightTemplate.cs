@@ -100,8 +100,8 @@ internal sealed class SleeplessNightTemplate : ToolkitTemplate<Level39Controller
     {
         swatter.CountingVotMuoi();
         Level.CheckEnableBlanket();
-        // A puff where the swatter lands, and a grin from him: one mosquito fewer, not a slap on his head.
-        Scene.Burst("swarm", Effects.Dust);
+        // A sparkle where the swatter lands, and a grin from him: one mosquito fewer, not a slap on his head.
+        Scene.Burst("swarm", Effects.Sparkles);
         if (swatter._count >= 4)
         {
             Solves(Mosquitoes)();

@@ -43,6 +43,8 @@ internal sealed partial class ConsoleTemplate
         var bag = Targets.Drag(6, mouse, "bag", onto: "girl-2").Locked();
         Level.bagCollider = bag.Target.Box2D;
         Level.itemTargetDragInSpineAnimList.Add(bag);
+        // The satchel is small on the mouse's head: a sparkle says it is there to be taken, once it can be.
+        Scene.When(() => Level.bagCollider.IsEnabled, () => Scene.Burst("mouse", Effects.Sparkles));
         Scene.When(() => Level.girlJobCount >= 3, () => Scene.Hide("job-cue"));
 
         var notes = Targets.Tools([.. Enumerable.Range(0, 7).Select(n => $"note-{n}")]);

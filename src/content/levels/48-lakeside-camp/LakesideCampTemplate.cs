@@ -45,12 +45,13 @@ internal sealed class LakesideCampTemplate : LevelTemplate<Level_48>
         Job(Targets.Drag(4, "sleeping-bag", onto: "tent-door").After(pitched), () => Put("tent-bag"));
         var caught = Job(Targets.Tap(5, "dog"), DropTheFish);
         Job(Targets.Drag(6, "fish", onto: "fire-area").After(lit, caught), GrillTheFish);
-        Job(Targets.Drag(7, "bucket", onto: "lake"), () => Put("bucket-full"));
+        // An empty bucket on the fire is a likely guess: it gets a shake of the head, and goes back.
+        Job(Targets.Drag(7, "bucket", onto: "lake").Answers("fire-area"), () => Put("bucket-full"));
         Job(Targets.Tap(8, "folded-chair"), () => Swap("folded-chair", "chair"));
         Job(Targets.Tap(9, "midges"), ShooTheMidges);
         Job(Targets.Tap(10, "sweets-bag"), TakeTheSweets);
         Job(Targets.Tap(11, "hammock-roll"), () => Swap("hammock-roll", "hammock"));
-        Job(Targets.Drag(12, "blanket", onto: "log-seat"), () => Put("seat-blanket"));
+        Job(Targets.Drag(12, "blanket", onto: "log-seat").Answers("fire-area"), () => Put("seat-blanket"));
         Targets.Tap(Gong, "gong").OnEvent(() => Level.EndGame());
 
         Scene.WhenWon(() => Scene.Burst("tent", Effects.Confetti));
