@@ -107,6 +107,8 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
         }
         else
         {
+            // Whoever she is, she is as taken aback as he is.
+            mother.ShowSlot("who-me");
             boy.SetAnimation("wail", loop: true);
             magician.SetAnimation("panic", loop: true);
             _ = rabbit.ScaleTo(0, 0.4f).Eased(Ease.InBack);

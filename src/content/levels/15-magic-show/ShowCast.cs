@@ -5,14 +5,20 @@ namespace Tozzle.Content;
 /// <summary>The magician who lost a mother in his cabinet, her son who describes her, and the look she comes back in.</summary>
 internal static class ShowCast
 {
-    private static readonly Color HairColour = HairColors.Black;
+    private static readonly Color HairColour = HairColors.Auburn;
+
+    /// <summary>Big and fluffy, like a cloud, as her son says and the slate draws it.</summary>
+    private static readonly Hair Cloud = new Hair(
+        Illustration.Load("levels/15-magic-show/show.svg"),
+        "cloud"
+    ).In(HairColour);
 
     /// <summary>She as her son describes her: round face, round glasses, button nose, fluffy hair, a grin, freckles.</summary>
     private static readonly Person Described = new()
     {
         Build = Build.Slim,
         SkinTone = SkinTones.Brown,
-        Hair = Hair.Afro.In(HairColour),
+        Hair = Cloud,
         Clothes = Clothes.Dress.In(Palette.Mint),
         Shoes = Shoes.Heels,
         Glasses = Glasses.Round,
@@ -37,6 +43,7 @@ internal static class ShowCast
         return new Actor(Described)
             .Prop("nose", art.Part("nose-button"), on: "face")
             .Prop("tache", null, on: "face")
+            .Prop("who-me", art.Part("who-me"), on: "skull", hidden: true)
             .Plays("idle", Motions.Idle)
             .Plays("change", tada)
             .Plays("end", pose)

@@ -50,6 +50,8 @@ internal sealed class LostPropertyTemplate : ToolkitTemplate<Level30Controller>
         // Other people's lost things are not his, and the bell only brings the clerk's sigh.
         foreach (var other in (string[])["bag", "hatbox", "basket"])
             Scene[other].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_notmine_30"));
+        // Grandpa's glasses are on his head all along: a tap there shows he has not noticed.
+        Scene["forehead"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_glasses_30"));
         Scene["bell"]
             .OnEveryTap(() => BaseLevel.Say("s_bell_30"), () => folk.Desk.React("stamp", then: "idle"));
         Scene.WhenWon(() =>
