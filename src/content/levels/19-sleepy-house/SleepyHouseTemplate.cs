@@ -70,6 +70,15 @@ internal sealed class SleepyHouseTemplate : LevelTemplate<Level_19>
             Scene.Stream(snore, Effects.Snores);
         foreach (var snore in (string[])["zz-dog", "zz-cat", "zz-window", "zz-hole", "zz-jar", "zz-spider"])
             Scene.Stream(snore, Effects.Snores);
+        // A tap on the girl only makes her mumble her sums in her sleep: she needs something louder.
+        Scene["rose"]
+            .OnEveryTap(() =>
+            {
+                if (Level.GetBaseItemTargetInfoByID(6).IsActive)
+                    return;
+                LevelScene.ShakeHead();
+                BaseLevel.Say("s_rose_19");
+            });
         // A tap on the mouse before anyone knocks only turns it over in its sleep.
         Scene["mouse"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_mouse_19"));
         Scene.Confine("neighbour-seen", toArea: "window-glass");
