@@ -34,6 +34,9 @@ internal sealed class PoorCoupleTemplate : ToolkitTemplate<Level51Controller>
 
     private string Mood => PoorCoupleCast.Moods.First(each => chores >= each.Done).Mood;
 
+    /// <summary>How far her mother's photo hangs askew, in degrees, until it is straightened.</summary>
+    private const float Crooked = -14;
+
     private int PhotoStep => HusbandStep + Mess.Length + 1;
 
     private int WreathStep => PhotoStep + 1;
@@ -80,12 +83,16 @@ internal sealed class PoorCoupleTemplate : ToolkitTemplate<Level51Controller>
             var (mess, step) = (Mess[index], HusbandStep + 1 + index);
             Scene[mess].OnTap(Solves(step), () => Tidy(mess), Level.IncreaseStep);
         }
+        Scene["photo"].LocalRotation = Crooked;
         Scene["photo"].OnTap(Solves(PhotoStep), Straighten, Level.IncreaseStep);
         Scene["wreath"]
             .DragOnto(Scene["door"], Solves(WreathStep), door.ChangeDoorState, Brighten, Level.IncreaseStep);
         Level._doorMouseEnterHandler = Scene["door"].OnTap(couple.CheckWinCon, door.OpenDoor, Greet);
 
         Scene.WhenBegun(Says(0));
+        // The player may act as soon as the level is on screen, not only after the first knock: a quick first
+        // press would otherwise be lost, and the room would look dead.
+        Scene.WhenBegun(() => Level.DelayedCall(0.1f, LetPlay));
         Scene.WhenWon(() =>
         {
             Says(WelcomeLine)();
@@ -146,7 +153,7 @@ internal sealed class PoorCoupleTemplate : ToolkitTemplate<Level51Controller>
     private static Tween Hop(SceneObject slippers) =>
         slippers.LocalMoveYTo(slippers.LocalPosition.Y + 0.12f, 0.12f).Loops(2, LoopType.Yoyo);
 
-    /// <summary>The first knock has been heard: the player may act from then on.</summary>
+    /// <summary>A knock on the door; the first one lets the player act, if nothing has yet.</summary>
     private Tween Bang(SceneObject knock) =>
         knock
             .ScaleTo(1.2f, 0.15f)
@@ -154,9 +161,14 @@ internal sealed class PoorCoupleTemplate : ToolkitTemplate<Level51Controller>
             .OnComplete(() =>
             {
                 knock.Hide();
-                if (isHeard)
-                    return;
-                isHeard = true;
-                Level.DisablePlayActivities(false);
+                LetPlay();
             });
+
+    private void LetPlay()
+    {
+        if (isHeard)
+            return;
+        isHeard = true;
+        Level.DisablePlayActivities(false);
+    }
 }
