@@ -34,6 +34,6 @@ public sealed class RiversideDateTests : IDisposable
         game.Wait(2);
         Level.PlayBoyChao();
         game.Wait(0.5);
-        Assert.Contains("Hot porridge, just for you.", Sight.Texts);
+        Assert.Contains("Hot porridge, just for you. And durian for afters?", Sight.Texts);
     }
 }

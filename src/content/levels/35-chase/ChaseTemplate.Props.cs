@@ -17,6 +17,7 @@ internal sealed partial class ChaseTemplate
                 .Drag(0, woman, "sausage", onto: "man-mouth")
                 .Says()
                 .Answers("killer", () => BaseLevel.Say("s_wrong_35_feed"))
+                .Answers("man", () => BaseLevel.Say("s_wrong_35_mouth"))
                 .Then(() => Cheer("man-mouth", Effects.Hearts)),
             Targets
                 .Drag(1, man, "oil-can", onto: "man-knees")
@@ -43,6 +44,7 @@ internal sealed partial class ChaseTemplate
                 .Hidden()
                 .Says()
                 .Answers("killer", () => BaseLevel.Say("s_wrong_35_feed"))
+                .Answers("man", () => BaseLevel.Say("s_wrong_35_mouth"))
                 .Then(() => Cheer("man-mouth", Effects.Stars)),
             Targets
                 .Drag(7, man, "flippers", onto: "killer")

@@ -81,7 +81,8 @@ internal sealed partial class DocumentsTemplate
             .OnEvent(() => Stage("ready"))
             .Then(() => sister.SetAnimation("cheer", loop: true));
 
-        var leaving = Targets.Carry(11, "son", onto: "door-out").OnEvent(Level.EndGame);
+        // Taken by the head and body as well as the legs: a player told to drag him grabs him anywhere.
+        var leaving = Targets.Carry(11, "son", onto: "door-out").Reaches("son-reach").OnEvent(Level.EndGame);
         Level.coupleCollider = leaving.Target.Box2D;
         Level.leftCollider = Targets.Receiver("door-out").Box2D;
         Level.coupleCollider.IsEnabled = false;

@@ -18,7 +18,17 @@ internal sealed class QuietLibraryTemplate : LevelTemplate<Level_54>
 
     public override void PoseWin()
     {
-        Scene.Hide("phone-noise", "snores", "crisps", "rattle", "parrot-noise", "cuckoo", "cat-books", "fly");
+        Scene.Hide(
+            "phone-noise",
+            "snores",
+            "crisps",
+            "rattle",
+            "dummy-wish",
+            "parrot-noise",
+            "cuckoo",
+            "cat-books",
+            "fly"
+        );
         Scene.Hide(
             "trolley-noise",
             "robot",
@@ -52,7 +62,7 @@ internal sealed class QuietLibraryTemplate : LevelTemplate<Level_54>
         Hush(Targets.Tap(0, "phone"), () => Scene["phone-noise"].Hide());
         Hush(Targets.Tap(1, "grandpa"), () => Quiet("snores", grandpa, "stir"));
         Hush(Targets.Tap(2, "crisps"), TakeTheCrisps);
-        Hush(Targets.Drag(3, "dummy", onto: "baby"), () => Quiet("rattle", baby, "calm"));
+        Hush(Targets.Drag(3, "dummy", onto: "baby"), GiveTheDummy);
         Hush(Targets.Drag(4, "cloth", onto: "cage"), CoverTheParrot);
         Hush(Targets.Tap(5, "cuckoo"), () => Swap("cuckoo", "cuckoo-shut"));
         Hush(Targets.Tap(6, "cat"), () => Quiet("cat-books", cat, "calm"));
@@ -95,6 +105,13 @@ internal sealed class QuietLibraryTemplate : LevelTemplate<Level_54>
     {
         Scene[noise].Hide();
         who.SetAnimation(calm, loop: true);
+    }
+
+    /// <summary>The dummy she was dreaming of, and her rattle put down.</summary>
+    private void GiveTheDummy()
+    {
+        Scene["dummy-wish"].Hide();
+        Quiet("rattle", baby, "calm");
     }
 
     private void TakeTheCrisps()

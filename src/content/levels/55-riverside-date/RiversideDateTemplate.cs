@@ -19,6 +19,7 @@ internal sealed class RiversideDateTemplate : ToolkitTemplate<Level55Controller>
         girl.ClearSlot("Vet_ban");
         girl.Strike("action2");
         Level._boyAnimation.Strike("action5");
+        Level._boyAnimation.ShowSlot("rose");
     }
 
     protected override void Wire()
@@ -38,7 +39,15 @@ internal sealed class RiversideDateTemplate : ToolkitTemplate<Level55Controller>
         // The pot of porridge is on a dragger of its own, which may be carried while he is busy.
         Scene["pan"].Add<Level55PanDragger>();
         Scene["rose"].DragOnto(Scene["girl"], Level.RoseGirlLose);
-        Scene["rose"].DragOnto(Scene["boy"], Solves(Rose), Level.RoseBoyPlay, Charm);
+        // The rose stays in his buttonhole after he has shown it off.
+        Scene["rose"]
+            .DragOnto(
+                Scene["boy"],
+                Solves(Rose),
+                Level.RoseBoyPlay,
+                () => Level._boyAnimation.ShowSlot("rose"),
+                Charm
+            );
         Scene["durian"].DragOnto(Scene["boy"], Solves(Durian), Level.PlayBoySauRieng, Charm);
         Scene["hanky"].DragOnto(Scene["boy"], Solves(Shoe), Level.PlayCleanGirlShoe, Charm);
         Scene["pan"].DragOnto(Scene["boy"], Solves(Porridge), Level.PlayBoyChao, Charm);

@@ -81,6 +81,7 @@ internal sealed class DateNightTemplate : ToolkitTemplate<Level58Controller>
     private void Brighten()
     {
         done++;
+        Scene.Burst("woman", Effects.Sparkles);
         woman.React("pleased", then: DateNightCast.Moods.First(each => done >= each.Done).Mood);
     }
 }
