@@ -13,13 +13,9 @@ internal sealed class Standoff(Level_17 level) : Component
 
     protected override void OnLateUpdate()
     {
-        var statuses = level.ObjectTypeStatusDict.Values.Distinct().ToArray();
-        var together = statuses is [var bank] && bank != Level_17.Status.NONE;
-        var dock =
-            together && statuses[0] == Level_17.Status.Riverbank1
-                ? level.TransPosOldman1
-                : level.TransPosOldman2;
-        var gone = together && Vector2.Distance(level.Ferry.Position, dock.Position) > Away;
+        var bank = SharedBank();
+        var dock = bank == Level_17.Status.Riverbank1 ? level.TransPosOldman1 : level.TransPosOldman2;
+        var gone = bank is not null && Vector2.Distance(level.Ferry.Position, dock.Position) > Away;
         if (gone && !said && GameplayController.Instance.isPlayingGame)
         {
             BaseLevel.Say("s_standoff_17");
@@ -27,5 +23,18 @@ internal sealed class Standoff(Level_17 level) : Component
             level.WolfAnim.React("wary", then: "idle");
         }
         said = gone;
+    }
+
+    /// <summary>The bank on which all three stand, if they do. Asked every frame, so it makes no garbage.</summary>
+    private Level_17.Status? SharedBank()
+    {
+        Level_17.Status? bank = null;
+        foreach (var status in level.ObjectTypeStatusDict.Values)
+        {
+            if (status == Level_17.Status.NONE || (bank is not null && bank != status))
+                return null;
+            bank = status;
+        }
+        return bank;
     }
 }
