@@ -14,21 +14,15 @@ internal sealed class NewHomeTemplate : LevelTemplate<Level_29>
         "light-old",
     ];
 
+    private static readonly string[] New = [.. Old.Select(name => name.Replace("-old", "-new"))];
+
     private int renewed;
 
     public override void PoseWin()
     {
         Scene.Hide(Old);
         Scene.Hide("sponge", "paint", "hammer", "curtains", "tablecloth", "bulb", "teddy", "ball");
-        Scene.Show(
-            "dishes-new",
-            "broom-new",
-            "door-new",
-            "chair-new",
-            "window-new",
-            "table-new",
-            "light-new"
-        );
+        Scene.Show(New);
         Level.womanAnimation.Strike("end");
         Level.girlAnimation.Strike("end");
         Level.boyAnimation.Strike("action");
@@ -109,15 +103,7 @@ internal sealed class NewHomeTemplate : LevelTemplate<Level_29>
 
         Scene.Confine("view", toArea: "pane");
         Scene.Flicker("light-old");
-        Scene.PopIn(
-            "dishes-new",
-            "broom-new",
-            "door-new",
-            "chair-new",
-            "window-new",
-            "table-new",
-            "light-new"
-        );
+        Scene.PopIn(New);
         Scene.WhenWon(() =>
         {
             Scene.Burst("kids", Effects.Confetti);
