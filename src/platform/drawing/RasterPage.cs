@@ -85,7 +85,7 @@ internal sealed class RasterPage : IDisposable
 
     public void EndPrinting(GRContext? gpu)
     {
-        Measure(gpu, inParallel: true);
+        Measure(gpu, inParallel: unpainted.Count > 1);
         Upload(gpu);
     }
 

@@ -32,7 +32,12 @@ internal sealed class RasterPress(GRContext? gpu)
         if (rasters.Count == 0)
             return;
         var changed = LayOut(rasters);
-        Parallel.Invoke([.. changed.SelectMany(page => page.BeginPrinting())]);
+        Action[] bands = [.. changed.SelectMany(page => page.BeginPrinting())];
+        // Such as a label's new text: threads would cost more than the painting.
+        if (bands.Length == 1)
+            bands[0]();
+        else
+            Parallel.Invoke(bands);
         foreach (var page in changed)
             page.EndPrinting(gpu);
         pages.UnionWith(changed);
