@@ -35,7 +35,7 @@ public sealed class LevelEntry
     private LevelTemplate NewTemplate() => (LevelTemplate)Activator.CreateInstance(templateType)!;
 
     private Sprite Photograph(string marker, Action<LevelTemplate> pose) =>
-        Snapshot.Of(
+        Snapshot.Printed(
             $"{Key} {marker}",
             PictureSize,
             () =>

@@ -15,12 +15,6 @@ public static class Levels
     {
         foreach (var level in All)
             engine.Templates.Register(level.Key, level.CreateTemplate());
-
-        // The home list's pictures are taken during the first load, once its screen is up.
-        if (engine.UsesBackgroundThreads)
-            Tween
-                .Pause(engine.Scenes.Persistent, 0.3f)
-                .OnComplete(() => Snapshot.Develop(All.Select(level => level.WinPicture)));
     }
 
     /// <summary>The two orders that the remote settings choose between: newest first, and the usual one.</summary>
