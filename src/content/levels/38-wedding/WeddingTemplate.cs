@@ -106,13 +106,14 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
         BaseLevel.Say("s_leg_38");
     }
 
-    /// <summary>The durian is to be given, not tapped or fanned: either gets a word that it wants a mouth.</summary>
+    /// <summary>The durian is to be given to him, not tapped, fanned or pushed at the brides: each gets a word.</summary>
     private void WireTheDurianGuesses()
     {
         var durian = Scene["durian"];
         Action pooh = () => BaseLevel.Say("s_durian_38");
         Carried.Of(durian).Tapped += LevelScene.ShakeHead + pooh;
         durian.DragOnto(Scene["fan"], LevelScene.ShakeHead, pooh).Repeats();
+        durian.DragOnto(Scene["brides-reach"], LevelScene.ShakeHead, pooh).Repeats();
     }
 
     /// <summary>Every bride still waiting sees what he is like, a moment before some of them run.</summary>
