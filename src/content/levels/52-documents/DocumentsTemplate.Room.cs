@@ -90,6 +90,8 @@ internal sealed partial class DocumentsTemplate
         Level.leftCollider = Targets.Receiver("door-out").Box2D;
         Level.coupleCollider.IsEnabled = false;
         Level.leftCollider.IsEnabled = false;
+        // Until then a player who tries to take him to the door is told that it is too soon, not that it is wrong.
+        Scene["son-early"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_early_52"));
         // She cheers once, as he is ready to go, and not at every drag of him after that.
         Scene.When(() => Level.coupleCollider.IsEnabled, () => sister.React("cheer", then: "pleased"));
         Scene.Bob("taxi", units: 0.05f, seconds: 0.6f);
