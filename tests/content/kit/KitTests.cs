@@ -161,6 +161,28 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_tool_dropped_on_a_likely_mistake_is_answered_there_and_still_fits_its_zone()
+    {
+        var answers = 0;
+        using var game = Start(
+            (_, targets) =>
+            {
+                var tools = targets.Tools("ball", "gem");
+                targets.Zone(0, "shelf", takes: tools);
+                targets.Answers(tools, "chest", () => answers++);
+            }
+        );
+
+        game.Play("drag gem chest", $"drag ball {FixtureGame.At(0.4f, 0.4f)}", "drag ball chest");
+        Assert.Equal(2, answers);
+        Assert.Empty(game.Done);
+
+        game.Play("drag ball shelf");
+        Assert.Equal(["shelf-zone"], game.Done);
+        Assert.Equal(2, answers);
+    }
+
+    [Fact]
     public void A_purchase_hides_what_it_buys_and_is_paid_for_on_its_area()
     {
         using var game = Start(

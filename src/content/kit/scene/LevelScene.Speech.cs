@@ -53,6 +53,23 @@ internal sealed partial class LevelScene
         );
     }
 
+    /// <summary>
+    /// For a drop that found nothing to take it: when it fell on <paramref name="wrong"/>, a likely mistake, the
+    /// head-shake and its sound, then these actions, such as a line that points the right way.
+    /// </summary>
+    public Action AnswerAt(string wrong, Action[] actions)
+    {
+        var answer = actions.InTurn();
+        return () =>
+        {
+            var at = Engine.Current.Pointer.World;
+            if (!this[wrong].IsActive || !AreaOf(wrong).Contains(at))
+                return;
+            ShakeHead();
+            answer?.Invoke();
+        };
+    }
+
     /// <summary>The head-shake and its sound where the player pressed: not that, or not yet.</summary>
     public static void ShakeHead() =>
         GameplayController.Instance.GameScene.ShowWrong(Engine.Current.Pointer.World);

@@ -36,15 +36,7 @@ internal sealed class Step<T>(T target, LevelScene scene, string key) : Step(tar
     {
         if (Target is not DeliveredTarget dragged)
             throw new InvalidOperationException($"Only a dragged prop can be dropped on {wrong}.");
-        var answer = actions.InTurn();
-        dragged.Missed += () =>
-        {
-            var at = Engine.Current.Pointer.World;
-            if (!scene[wrong].IsActive || !scene.AreaOf(wrong).Contains(at))
-                return;
-            LevelScene.ShakeHead();
-            answer?.Invoke();
-        };
+        dragged.Missed += scene.AnswerAt(wrong, actions);
         return this;
     }
 

@@ -81,6 +81,17 @@ internal sealed partial class Targets
     }
 
     /// <summary>
+    /// A drop of any of these tools on <paramref name="wrong"/>, a likely mistake, is answered with the head-shake
+    /// and its sound, then these actions. The tool still goes back.
+    /// </summary>
+    public void Answers(IEnumerable<ObjectTrigger> tools, string wrong, params Action[] actions)
+    {
+        var answer = scene.AnswerAt(wrong, actions);
+        foreach (var tool in tools)
+            tool.Missed += answer;
+    }
+
+    /// <summary>
     /// Makes these things take the same drags: a drag onto any of them is onto all. Call it before the drags.
     /// </summary>
     public ObjectTrigger[] Receivers(params string[] things)

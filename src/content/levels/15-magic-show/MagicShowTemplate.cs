@@ -67,6 +67,8 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
         (Level.winKeyLocalize, Level.lossKeyLocalize) = ($"s_end_{Number}", $"s_lose_{Number}");
 
         new Witness(Level, boy).AddTo(Scene.Root);
+        // His last words, glad or not, come from a bubble beside him rather than from the top of the screen.
+        Scene.Speaker("boy", Scene["revealed"]);
         // The magician owns up while the slate is still out of sight, then shows off his cabinet.
         Scene.WhenBegun(() => magician.React("oops", then: "tada", seconds: 5));
         Scene.When(() => Level.IsRevealed, Reveal);
@@ -96,6 +98,9 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
     /// <summary>Out she steps, and the boy knows at once whether it is his mother.</summary>
     private void Reveal()
     {
+        Scene["revealed"].Show();
+        // Once it has slid down and away, the slate goes for good: drawn smaller, it would still peep in at the foot.
+        Level.DelayedCall(0.4f, () => Level.drawGroup.Owner.SetActive(false));
         Scene["dove"].Get<SkeletonAnimation>().SetAnimation("fly", loop: false);
         Scene.Burst("mother", Level.isWin ? Effects.Hearts : Effects.Sparkles);
         var rabbit = Scene["rabbit"];
@@ -109,6 +114,8 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
         {
             // Whoever she is, she is as taken aback as he is.
             mother.ShowSlot("who-me");
+            mother.SetAnimation("change", loop: false);
+            mother.AddAnimation("stranger", loop: true);
             boy.SetAnimation("wail", loop: true);
             magician.SetAnimation("panic", loop: true);
             _ = rabbit.ScaleTo(0, 0.4f).Eased(Ease.InBack);

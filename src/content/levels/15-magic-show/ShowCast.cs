@@ -40,6 +40,13 @@ internal static class ShowCast
             .MoveY("root", (0, 0), (0.3f, 60, Ease.OutQuad), (0.6f, 0, Ease.InQuad))
             .Arm(Both, 150, 20, "open");
         var pose = Motions.Idle.With(Poses.HandsOnHips).Turn("head", 4);
+        // Whoever steps out who is not his mother looks about her, hand to chin: where am I, and who is he?
+        var stranger = Motion
+            .Loop(2)
+            .With(Poses.Standing)
+            .With(Poses.HandToChin)
+            .Turn("head", -12, 10, -12)
+            .Rock("torso", 2, 2);
         return new Actor(Described)
             .Prop("nose", art.Part("nose-button"), on: "face")
             .Prop("tache", null, on: "face")
@@ -47,6 +54,7 @@ internal static class ShowCast
             .Plays("idle", Motions.Idle)
             .Plays("change", tada)
             .Plays("end", pose)
+            .Plays("stranger", stranger)
             .Skin("Face1")
             .Skin("Face2", ("skull", art.Part("skull-pointed")))
             .Skin("Face3", ("skull", art.Part("skull-square")))

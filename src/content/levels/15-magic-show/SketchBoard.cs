@@ -6,8 +6,13 @@ namespace Tozzle.Content;
 /// </summary>
 internal static class SketchBoard
 {
-    /// <summary>The slate hangs from the top of the level, and slides up from below it.</summary>
-    private const float BoardX = 160;
+    /// <summary>
+    /// The slate hangs from the top of the level over the cabinet, and slides up from below it; it is drawn smaller
+    /// than its picture, so that the magician stays in sight beside it.
+    /// </summary>
+    private const float BoardX = 290;
+
+    private const float BoardScale = 0.66f;
 
     private const float ButtonWidth = 330;
     private const float ButtonHeight = 400;
@@ -40,6 +45,7 @@ internal static class SketchBoard
             .At(BoardX, 0)
             .Sized(Size(slate).X, Size(slate).Y);
         board.WithImage(slate, ImageFit.Stretch);
+        board.LocalScale = new Vector2(BoardScale);
 
         var images = new Image[StepParts.Length];
         Image body = null!;
@@ -59,7 +65,8 @@ internal static class SketchBoard
         var hand = new SceneObject("hand") { LocalScale = new Vector2(Sprite.PixelsPerUnit) };
         board.Widget("wrist").Sized(0, 0).At(wrist.X, wrist.Y).AddChild(hand);
         var drawing = new Actor(new Jointed(chalk, "chalk-hand"))
-            .Plays("idle", Motion.Loop(2).MoveY("chalk-hand", 0, 10, 0).Turn("chalk-hand", 0, 3, 0))
+            // At rest it lies still on the ledge: a hand that bobs in place looks like a sign to tap there.
+            .Plays("idle", Motion.Loop(2).Turn("chalk-hand", 0, 1, 0))
             .Plays("draw", Scribble())
             .AddTo(hand);
 

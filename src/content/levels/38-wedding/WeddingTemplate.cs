@@ -5,6 +5,9 @@ namespace Tozzle.Content;
 /// <summary>Fifteen brides want the same husband; seven tricks show them what he is like, until one is left.</summary>
 internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
 {
+    /// <summary>Out of the tent before the next trick can send anyone after them.</summary>
+    private const float RunSeconds = 0.9f;
+
     private readonly List<SkeletonAnimation> brides = [];
 
     public override void PoseWin()
@@ -47,7 +50,7 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
         Scene["fan"].OnTap(Level.FanOnEventInvoke);
         var leg = Scene["leg"].Add(new Level38HusbandLeg { _smellyFeet = () => Scene.Show("stink") });
         // Once his feet have done their work the leg locks, so that they cannot send more brides off.
-        Scene["leg"].Turns(leg.Check).Once(until: () => leg.IsDone);
+        Scene["leg"].Turns(leg.Check, () => NotHighEnough(leg)).Once(until: () => leg.IsDone);
         Scene["wig"]
             .OnTap(
                 () => Level._husbandAnimation.SlotNull("wig"),
@@ -55,6 +58,7 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
                 Level.HusbandHairEventInvoke
             );
         Scene["durian"].DragOnto(Level._husbandAnimation.Owner, Level.DurianSmellEventInvoke);
+        WireTheDurianGuesses();
         Scene["wallet"].OnTap(() => Scene.Burst("wallet", Effects.Dust), Level.NoMoneyEventInvoke);
         Scene["phone"].OnTap(Level.NoJobEventInvoke);
         Scene["pan"].OnTap(() => Scene.Burst("pan", Effects.Smoke), Level.FireEventInvoke);
@@ -78,20 +82,39 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
         Scene.Stream("stink", Effects.Steam);
     }
 
-    /// <summary>A bride turns and runs out of the tent, and is gone.</summary>
+    /// <summary>A bride turns and runs out of the tent, and is gone, at once and at a run.</summary>
     private static DesignerTween RunsOff(SkeletonAnimation bride, WorldPoint exit) =>
         new(owner =>
         {
             bride.SetAnimation("flee", loop: true);
             owner.LocalScale = owner.LocalScale with { X = -Math.Abs(owner.LocalScale.X) };
             return owner
-                .MoveTo(exit.Position with { Y = owner.Position.Y }, 1.4f)
-                .Eased(Ease.InQuad)
+                .MoveTo(exit.Position with { Y = owner.Position.Y }, RunSeconds)
+                .Eased(Ease.Linear)
                 .OnComplete(owner.Hide);
         })
         {
             PlaysWhenEnabled = false,
         };
+
+    /// <summary>A leg tapped, or not turned far enough, drops back with a word that says which way to go.</summary>
+    private static void NotHighEnough(Level38HusbandLeg leg)
+    {
+        if (leg.IsDone)
+            return;
+        LevelScene.ShakeHead();
+        BaseLevel.Say("s_leg_38");
+    }
+
+    /// <summary>The durian is to be given to him, not tapped, fanned or pushed at the brides: each gets a word.</summary>
+    private void WireTheDurianGuesses()
+    {
+        var durian = Scene["durian"];
+        Action pooh = () => BaseLevel.Say("s_durian_38");
+        Carried.Of(durian).Tapped += LevelScene.ShakeHead + pooh;
+        durian.DragOnto(Scene["fan"], LevelScene.ShakeHead, pooh).Repeats();
+        durian.DragOnto(Scene["brides-reach"], LevelScene.ShakeHead, pooh).Repeats();
+    }
 
     /// <summary>Every bride still waiting sees what he is like, a moment before some of them run.</summary>
     private void Gasp()

@@ -11,6 +11,9 @@ internal static class BirthdayGardenCast
     /// <summary>Her foam, which the soap lays on coat by coat, clear until the first.</summary>
     public const string Foam = "Vet_kem";
 
+    /// <summary>The lather of the first rub and of the second, thick and white while the foam is still thin.</summary>
+    public static readonly string[] Suds = ["suds-1", "suds-2"];
+
     /// <summary>The leaves that each pass of the vacuum takes off her, in turn.</summary>
     public static readonly string[] Leaves = ["leaves-hair", "leaves-body", "leaves-legs"];
 
@@ -53,6 +56,8 @@ internal static class BirthdayGardenCast
             .Prop("mask", art.Part("mask-on"), on: "face", over: "mud-face", hidden: true)
             .Prop("leaves-hair", art.Part("leaves-hair"), on: "skull")
             .Prop(Foam, art.Part("foam"), on: "skull", over: "leaves-hair")
+            .Prop(Suds[0], art.Part(Suds[0]), on: "skull", over: Foam, hidden: true)
+            .Prop(Suds[1], art.Part(Suds[1]), on: "skull", over: Suds[0], hidden: true)
             .Prop("drips", art.Part("drips"), on: "skull", hidden: true)
             .Plays("idle", Idle.With(Poses.ArmsFolded).Face(Expression.Grumpy))
             .Plays("pleased", Cheer.Lasting(0.8f).Face(Expression.Laugh))

@@ -50,6 +50,7 @@ internal sealed partial class BirthdayGardenTemplate
     {
         var soap = Scene["soap"].Add(new Level41Cake { _girl = girl });
         var lathered = Solves(3);
+        var rubs = 0;
         Scene["soap"]
             .DragOnto(
                 Level._girlColl,
@@ -58,7 +59,12 @@ internal sealed partial class BirthdayGardenTemplate
                 {
                     Scene.Burst("girl", Effects.Bubbles);
                     if (!Scene["soap"].IsActive)
+                    {
+                        Swap(hide: Suds);
                         (lathered + Says(3) + Brighten)();
+                    }
+                    else
+                        Lather(rubs++);
                 },
                 Level.CheckNext
             )
@@ -126,10 +132,17 @@ internal sealed partial class BirthdayGardenTemplate
             );
     }
 
+    /// <summary>A rub that is not the last: thick suds where there were none, and a word that she wants more.</summary>
+    private void Lather(int rub)
+    {
+        Swap(show: [Suds[Math.Min(rub, Suds.Length - 1)]]);
+        BaseLevel.Say(rub == 0 ? "s_scrub_41_1" : "s_scrub_41_2");
+    }
+
     /// <summary>The pour is over: the foam and the mud are gone, and she is soaked.</summary>
     private void Rinsed()
     {
-        Swap(hide: [Foam, "mud", "mud-face", "tousled"], show: ["drips", "wet-hair"]);
+        Swap(hide: [Foam, .. Suds, "mud", "mud-face", "tousled"], show: ["drips", "wet-hair"]);
         Scene.Show("puddle");
         look.SetAnimation("dripping", loop: true);
     }
@@ -137,7 +150,7 @@ internal sealed partial class BirthdayGardenTemplate
     private void Dressed()
     {
         Swap(
-            hide: [.. Leaves, .. Dungarees, Foam, "mud", "mud-face", "tousled"],
+            hide: [.. Leaves, .. Dungarees, Foam, .. Suds, "mud", "mud-face", "tousled"],
             show: ["bunches", "mask", "dress"]
         );
     }

@@ -76,6 +76,7 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
         ];
 
         WireTheWaiting("soap", "watering-can", "towel", "ribbon", "mask", "dress");
+        WireTheBucket();
         Scene.Sway("towel-wrap");
         Scene.WhenWon(() =>
         {
@@ -113,6 +114,15 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
                 }
             };
         }
+    }
+
+    /// <summary>The bucket by the step is empty: tapped, or tipped over her, it says so, and counts for nothing.</summary>
+    private void WireTheBucket()
+    {
+        var bucket = Scene["bucket"];
+        Action empty = () => BaseLevel.Say("s_bucket_41");
+        Carried.Of(bucket).Tapped += LevelScene.ShakeHead + empty;
+        bucket.DragOnto(Level._girlColl, LevelScene.ShakeHead, empty).Repeats();
     }
 
     /// <summary>She laughs for a moment, and goes back to the face she had.</summary>

@@ -64,7 +64,7 @@ internal static class ConsoleCast
 
     public static Actor Mouse(Illustration art) =>
         new Actor(Animal.Mouse)
-            .Prop("bag", art.Part("satchel"), on: "head", y: -70, scale: 1.5f, hidden: true)
+            .Prop("bag", art.Part("satchel"), on: "head", y: -90, scale: 2.2f, hidden: true)
             .Plays("idle", AnimalMotions.Idle)
             .Plays("attack", AnimalMotions.Pounce.Then(AnimalMotions.Angry))
             .Plays("fetch", AnimalMotions.Run.Lasting(1.2f).Show("bag", at: 0.7f).Then(AnimalMotions.Happy))

@@ -3,6 +3,8 @@ namespace Tozzle.Content;
 // Her flat: the presents for her friend, the mouse, the jobs, and a home bought new under the boy's nose.
 internal sealed partial class ConsoleTemplate
 {
+    private const float LastWordDelay = 1.2f;
+
     private SkeletonAnimation boy2 = null!;
 
     private void WireTheFlat()
@@ -43,8 +45,7 @@ internal sealed partial class ConsoleTemplate
         var bag = Targets.Drag(6, mouse, "bag", onto: "girl-2").Locked();
         Level.bagCollider = bag.Target.Box2D;
         Level.itemTargetDragInSpineAnimList.Add(bag);
-        // The satchel is small on the mouse's head: a sparkle says it is there to be taken, once it can be.
-        Scene.When(() => Level.bagCollider.IsEnabled, () => Scene.Burst("mouse", Effects.Sparkles));
+        OfferTheBag(bag);
         Scene.When(() => Level.girlJobCount >= 3, () => Scene.Hide("job-cue"));
 
         var notes = Targets.Tools([.. Enumerable.Range(0, 7).Select(n => $"note-{n}")]);
@@ -65,7 +66,12 @@ internal sealed partial class ConsoleTemplate
         Targets
             .Purchase(13, "mouse-hole", "mouse-house", paidWith: notes)
             .Says()
-            .Then(() => mouse.React("offer", then: "idle", seconds: 1.2f));
+            .Then(() => mouse.React("offer", then: "idle", seconds: 1.2f))
+            .Then(() => boy2.React("grab", then: "idle", seconds: 1.2f));
+        WireTheMouseDream();
+        WireTheLastWord();
+        Targets.Answers([.. gifts, .. notes], "boy-2", () => BaseLevel.Say("s_wrong_47_boy"));
+        Targets.Answers(notes, "door", () => BaseLevel.Say("s_wrong_47_door"));
 
         // She runs across the room to bop him.
         Scene.When(
@@ -89,8 +95,61 @@ internal sealed partial class ConsoleTemplate
             .Then(() =>
             {
                 if (Level.mouseAnimation.Owner.IsActive)
-                    Level.DelayedCall(0.7f, () => boy2.React("scared", then: "idle", seconds: 1.2f));
+                    SeeHimOff();
             });
+
+    // He reaches for it, the mouse dashes at him, and he jumps back with a fright.
+    private void SeeHimOff()
+    {
+        boy2.Owner.WalkOutAndBack(-0.6f, 0.35f);
+        Level.mouseAnimation.Owner.WalkOutAndBack(2.6f, 0.35f);
+        Level.DelayedCall(
+            0.7f,
+            () =>
+            {
+                boy2.React("scared", then: "idle", seconds: 1.2f);
+                Scene.Burst("boy-2", Effects.Drops);
+            }
+        );
+    }
+
+    // Out by its draughty hole, the mouse dreams of a little house, until it has one.
+    private void WireTheMouseDream()
+    {
+        Scene.When(() => Level.mouseAnimation.Owner.IsActive, () => Scene.Show("mouse-dream"));
+        Scene.When(() => Level.newMouseHouse.IsActive, () => Scene.Hide("mouse-dream"));
+        Scene.Bob("mouse-dream", units: 0.05f, seconds: 1.6f);
+    }
+
+    // The satchel on the mouse's head glitters for as long as it is there to be taken.
+    private void OfferTheBag(Step<ItemTargetDrag> bag)
+    {
+        var glitter = Scene["mouse"].AddChild("bag-glitter").Hidden();
+        glitter.Add(Effects.Sparkles(loop: true));
+        Scene.When(() => Level.bagCollider.IsEnabled, glitter.Show);
+        bag.Then(glitter.Hide);
+    }
+
+    // Her friend has the last word once the mouse's line has been read, and the boy's hands are out again.
+    private void WireTheLastWord()
+    {
+        var stop = Level.girlFriendSpeechS2;
+        Scene.When(
+            () => stop.IsActive,
+            () =>
+            {
+                stop.Hide();
+                Level.DelayedCall(
+                    LastWordDelay,
+                    () =>
+                    {
+                        BaseLevel.Hush();
+                        stop.Show();
+                    }
+                );
+            }
+        );
+    }
 
     private void Rejoice() => Level.girlAnimation.React("cheer", then: "idle", seconds: 1.4f);
 

@@ -77,6 +77,11 @@ internal sealed partial class ConsoleTemplate : LevelTemplate<Level_47>
                 .Then(() => boy.SetAnimation("cheer", loop: true)),
         ];
         Scene.Stream("console-glow", Effects.Sparkles);
+        // The mess is hers to tidy later: the bin is for what keeps her on the sofa.
+        foreach (var rubbish in (string[])["pizza-box", "crisps", "mug"])
+            Scene[rubbish]
+                .DragOnto(Scene["bin-reach"], LevelScene.ShakeHead, () => BaseLevel.Say("s_wrong_47_rubbish"))
+                .Repeats();
     }
 
     private void WireTheParty()

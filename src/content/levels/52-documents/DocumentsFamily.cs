@@ -29,10 +29,14 @@ internal static class DocumentsFamily
             .Plays("end_talk", Motions.Talk.Face(Expression.Worried).Talking())
             .Plays("end", end);
 
-    /// <summary>Him, from fast asleep in his chair to at the door with his case, and a word at each stage.</summary>
+    /// <summary>
+    /// Him, from fast asleep in his chair to at the door with his case, and a word at each stage. His hair sticks up
+    /// until the skin "combed" is put on.
+    /// </summary>
     public static Actor Him(Illustration art)
     {
-        var him = new Actor(Son)
+        var him = new Actor(Son with { Hair = new Hair(art, "bed-head").In(HairColors.Brown) })
+            .Skin("combed", Son)
             .Layer("shirt", Clothes.Shirt.In(Palette.Cream, Palette.Sky), hidden: true)
             .Prop("case", art.Part("case-art"), on: "grip-r", y: -60, hidden: true)
             .Plays("sleep", Motions.Sit.Face(Expression.Asleep))

@@ -66,11 +66,15 @@ internal sealed partial class DocumentsTemplate
         Targets
             .Drag(8, "comb", onto: "son")
             .Says()
+            .OnEvent(() => son.SetSkin("combed"))
             .OnEvent(Level.SetSonAnimTalk)
             .Then(() => Scene.Burst("son", Effects.Sparkles));
+        // Once called, the taxi keeps its sign lit, so that it shows it is done; his line gives way to hers.
         Targets
             .Tap(9, "taxi")
+            .OnEvent(BaseLevel.Hush)
             .OnEvent(() => Level.SetActiveOneSpeech(taxi))
+            .Then(() => Scene.Show("taxi-called"))
             .Then(() => Scene.Burst("taxi", Effects.Stars));
         Targets
             .Tap(10, "suitcase")
@@ -78,8 +82,7 @@ internal sealed partial class DocumentsTemplate
             .Says()
             .OnEvent(() => Scene.Hide("suitcase"))
             .OnEvent(() => son.ShowSlot("case"))
-            .OnEvent(() => Stage("ready"))
-            .Then(() => sister.SetAnimation("cheer", loop: true));
+            .OnEvent(() => Stage("ready"));
 
         // Taken by the head and body as well as the legs: a player told to drag him grabs him anywhere.
         var leaving = Targets.Carry(11, "son", onto: "door-out").Reaches("son-reach").OnEvent(Level.EndGame);
@@ -87,6 +90,10 @@ internal sealed partial class DocumentsTemplate
         Level.leftCollider = Targets.Receiver("door-out").Box2D;
         Level.coupleCollider.IsEnabled = false;
         Level.leftCollider.IsEnabled = false;
+        // Until then a player who tries to take him to the door is told that it is too soon, not that it is wrong.
+        Scene["son-early"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_early_52"));
+        // She cheers once, as he is ready to go, and not at every drag of him after that.
+        Scene.When(() => Level.coupleCollider.IsEnabled, () => sister.React("cheer", then: "pleased"));
         Scene.Bob("taxi", units: 0.05f, seconds: 0.6f);
         Scene.Bob("alarm", units: 0.06f, seconds: 0.25f);
     }

@@ -84,7 +84,17 @@ internal sealed class QuietLibraryTemplate : LevelTemplate<Level_54>
             shush.Show();
         });
 
+        // A tap that hushes nothing takes the last line down, so that it cannot pass for an answer.
+        Scene["room"].OnEveryTap(BaseLevel.Hush);
+        Scene["rattle"].OnEveryTap(LevelScene.ShakeHead);
+        Scene["parrot"].OnEveryTap(LevelScene.ShakeHead);
+
         Scene.Sway("phone", degrees: 6, seconds: 0.3f);
+        // Every noise's marks throb while it lasts and go with it, so that those left stand out.
+        foreach (
+            var marks in (string[])["trolley-noise", "snores", "radio-notes", "parrot-noise", "stamp-noise"]
+        )
+            Scene.Flicker(marks, amount: 0.14f, seconds: 0.4f);
         Scene.Sway("rattle", degrees: 14, seconds: 0.4f);
         Scene.Sway("window", degrees: 5, seconds: 0.6f);
         Scene.Drift("fly");

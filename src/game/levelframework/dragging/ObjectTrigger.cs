@@ -26,6 +26,9 @@ public class ObjectTrigger : Component, IDraggable
     private Place home;
     private int StartOrder;
 
+    /// <summary>After every drop that found no zone, before it goes home.</summary>
+    internal event Action? Missed;
+
     public int ID { get; set; }
 
     /// <summary>Tells apart the things that share an <see cref="ID"/>.</summary>
@@ -69,12 +72,18 @@ public class ObjectTrigger : Component, IDraggable
     {
         ItemTargetTriggerCurrent = probe?.FindZone();
         if (ItemTargetTriggerCurrent?.CallbackEnd is null)
-            ActionFalse();
+            MissZone();
         else
             ActionTrue();
     }
 
-    void IDraggable.Miss() => ActionFalse();
+    void IDraggable.Miss() => MissZone();
+
+    private void MissZone()
+    {
+        Missed?.Invoke();
+        ActionFalse();
+    }
 
     protected virtual void ActionTrue()
     {
