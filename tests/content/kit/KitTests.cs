@@ -143,42 +143,27 @@ public sealed class KitTests
         Assert.Equal(9, till.IDObjectTriggerCurrent);
     }
 
-    [Fact]
-    public void A_likely_mistake_is_answered_only_where_it_is_dropped_and_counts_for_nothing()
+    /// <summary>A mistake answered on one dragged prop, and on every tool of a zone; the first drop is that thing's.</summary>
+    public static TheoryData<bool, string, string> Mistakes =>
+        new() { { false, "ball", "ball" }, { true, "gem", "shelf-zone" } };
+
+    [Theory]
+    [MemberData(nameof(Mistakes))]
+    public void A_likely_mistake_is_answered_only_where_it_is_dropped_and_counts_for_nothing(
+        bool byTools,
+        string first,
+        string done
+    )
     {
         var answers = 0;
-        using var game = Start(
-            (_, targets) => targets.Drag(0, "ball", onto: "shelf").Answers("chest", () => answers++)
-        );
+        using var game = Start((_, targets) => AnswerAtTheChest(targets, byTools, () => answers++));
 
-        game.Play("drag ball chest", $"drag ball {FixtureGame.At(0.4f, 0.4f)}", "drag ball chest");
+        game.Play($"drag {first} chest", $"drag ball {FixtureGame.At(0.4f, 0.4f)}", "drag ball chest");
         Assert.Equal(2, answers);
         Assert.Empty(game.Done);
 
         game.Play("drag ball shelf");
-        Assert.Equal(["ball"], game.Done);
-        Assert.Equal(2, answers);
-    }
-
-    [Fact]
-    public void A_tool_dropped_on_a_likely_mistake_is_answered_there_and_still_fits_its_zone()
-    {
-        var answers = 0;
-        using var game = Start(
-            (_, targets) =>
-            {
-                var tools = targets.Tools("ball", "gem");
-                targets.Zone(0, "shelf", takes: tools);
-                targets.Answers(tools, "chest", () => answers++);
-            }
-        );
-
-        game.Play("drag gem chest", $"drag ball {FixtureGame.At(0.4f, 0.4f)}", "drag ball chest");
-        Assert.Equal(2, answers);
-        Assert.Empty(game.Done);
-
-        game.Play("drag ball shelf");
-        Assert.Equal(["shelf-zone"], game.Done);
+        Assert.Equal([done], game.Done);
         Assert.Equal(2, answers);
     }
 
@@ -248,6 +233,19 @@ public sealed class KitTests
             "no row 3",
             Assert.Throws<ArgumentOutOfRangeException>(() => level.RaiseDesignerEvent(3)).Message
         );
+    }
+
+    /// <summary>The ball belongs on the shelf, and a drop on the chest is answered.</summary>
+    private static void AnswerAtTheChest(Targets targets, bool byTools, Action answer)
+    {
+        if (!byTools)
+        {
+            targets.Drag(0, "ball", onto: "shelf").Answers("chest", answer);
+            return;
+        }
+        var tools = targets.Tools("ball", "gem");
+        targets.Zone(0, "shelf", takes: tools);
+        targets.Answers(tools, "chest", answer);
     }
 
     private static FixtureGame Start(Action<LevelScene, Targets> wire) => Start<FixtureLevel>(wire);
