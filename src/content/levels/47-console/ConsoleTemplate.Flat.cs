@@ -51,26 +51,39 @@ internal sealed partial class ConsoleTemplate
         var notes = Targets.Tools([.. Enumerable.Range(0, 7).Select(n => $"note-{n}")]);
         (Level.money1, Level.money2, Level.money3) = (notes[0].Owner, notes[1].Owner, notes[2].Owner);
         Level.money4 = [.. notes.Skip(3).Select(note => note.Owner)];
-        Guarded(7, "old-chair", "new-chair", notes);
+        PileUp(notes);
+        // Bought where the old thing is drawn, so that a note dropped on the boy's cap or on her hair buys nothing.
+        Guarded(7, "old-chair", "new-chair", notes, at: "chair-patch");
         Guarded(8, "old-bed", "new-bed", notes);
-        Guarded(9, "old-bike", "new-bike", notes);
-        Targets.Purchase(10, "old-wall", "new-wall", paidWith: notes, at: "wall-patch").Says().Then(Rejoice);
+        Guarded(9, "old-bike", "new-bike", notes, at: "bike-patch");
+        Targets
+            .Purchase(10, "old-wall", "new-wall", paidWith: notes, at: "wall-patch")
+            .Says()
+            .Then(CloseUp)
+            .Then(Rejoice);
         Targets
             .Purchase(11, "old-floor", "new-floor", paidWith: notes, at: "floor-patch")
             .Says()
+            .Then(CloseUp)
             .Then(Rejoice);
         Targets
             .Purchase(12, "old-window", "new-window", paidWith: notes, at: "window-patch")
             .Says()
+            .Then(CloseUp)
             .Then(Rejoice);
         Targets
             .Purchase(13, "mouse-hole", "mouse-house", paidWith: notes)
             .Says()
+            .Then(CloseUp)
             .Then(() => mouse.React("offer", then: "idle", seconds: 1.2f))
             .Then(() => boy2.React("grab", then: "idle", seconds: 1.2f));
         WireTheMouseDream();
         WireTheLastWord();
         Targets.Answers([.. gifts, .. notes], "boy-2", () => BaseLevel.Say("s_wrong_47_boy"));
+        Targets.Answers(gifts, "girl-2", () => BaseLevel.Say("s_wrong_47_gift"));
+        // The bulb over the notice board is her idea of work, not a thing to take.
+        Scene["job-cue"]
+            .OnEveryTap(() => BaseLevel.Say("s_bulb_47"), () => Scene.Burst("job-cue", Effects.Sparkles));
         Targets.Answers(notes, "door", () => BaseLevel.Say("s_wrong_47_door"));
 
         // She runs across the room to bop him.
@@ -88,10 +101,11 @@ internal sealed partial class ConsoleTemplate
     }
 
     // The boy makes a grab for each of them: with the mouse there, he gets a fright instead.
-    private void Guarded(int id, string old, string @new, ObjectTrigger[] notes) =>
+    private void Guarded(int id, string old, string @new, ObjectTrigger[] notes, string? at = null) =>
         Targets
-            .Purchase(id, old, @new, paidWith: notes)
+            .Purchase(id, old, @new, paidWith: notes, at: at)
             .Says()
+            .Then(CloseUp)
             .Then(() =>
             {
                 if (Level.mouseAnimation.Owner.IsActive)
