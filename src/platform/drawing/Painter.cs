@@ -52,7 +52,7 @@ public sealed partial class Painter : IDisposable
         foreach (var lacking in (ReadOnlySpan<RasterCache>)[sceneRasters, lastingRasters])
         {
             if (lacking.HasOrders)
-                lacking.Deliver();
+                lacking.DeliverLacking();
         }
     }
 

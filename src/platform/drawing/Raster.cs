@@ -29,6 +29,7 @@ internal sealed class Raster
 
     public float Density { get; }
     public SKSizeI Size => area.Size;
+    public long Pixels => (long)area.Width * area.Height;
     public Matrix3x2 ToSpriteUnits { get; }
 
     public RasterPage Page { get; set; } = null!;

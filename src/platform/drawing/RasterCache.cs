@@ -65,6 +65,21 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         ordered.Clear();
     }
 
+    /// <summary>
+    /// Makes the better rasters that a frame made do without, in the order they were asked for, and no more pixels
+    /// of them than a frame can spare: the rest wait for the next frame. A zoom lacks all of them at once, so it
+    /// shows a little soft for a few frames instead of stopping for one.
+    /// </summary>
+    public void DeliverLacking()
+    {
+        Settle(TimeSpan.MaxValue);
+        var (count, pixels) = (0, 0L);
+        while (count < ordered.Count && (count == 0 || pixels + ordered[count].Pixels <= MostPixelsOnTheSpot))
+            pixels += ordered[count++].Pixels;
+        press.Print(ordered[..count]);
+        ordered.RemoveRange(0, count);
+    }
+
     /// <summary>Makes what has been ordered on other threads. Nothing may be drawn from it until it has settled.</summary>
     public void DeliverInBackground()
     {
@@ -98,9 +113,9 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// The raster to draw now. One that is too coarse is made do with for the rest of the frame, and a better one
-    /// ordered for <see cref="Deliver"/> to make with the others that the frame lacked: a zoom lacks all of them at
-    /// once. Only where there is none at all is one made on the spot.
+    /// The raster to draw now. One that is too coarse is made do with until a better one, ordered here, is made by
+    /// <see cref="DeliverLacking"/> with the others that frames lacked. Only where there is none at all is one made
+    /// on the spot.
     /// </summary>
     public Raster Get(Sprite sprite, float density, bool makeDo)
     {
@@ -111,7 +126,10 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         var raster = Order(sprite, density);
         if (known is not null && makeDo)
             return known;
-        Deliver();
+        // The better rasters that others wait for are left to the end of the frame.
+        Settle(TimeSpan.MaxValue);
+        ordered.Remove(raster);
+        press.Print([raster]);
         return raster;
     }
 

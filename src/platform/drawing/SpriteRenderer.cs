@@ -4,6 +4,7 @@ namespace Tozzle.Platform;
 public sealed class SpriteRenderer : Renderer
 {
     private Material? material;
+    private List<Sprite>? later;
 
     public Sprite? Sprite { get; set; }
 
@@ -19,5 +20,15 @@ public sealed class SpriteRenderer : Renderer
             painter.Draw(Sprite, toWorld, tint);
         else
             material.Draw(painter, Sprite, toWorld, tint);
+    }
+
+    /// <summary>Has the image of a picture that it will be given later made with its own, so that the change costs no frame.</summary>
+    public void WillShow(Sprite sprite) => (later ??= []).Add(sprite);
+
+    internal override void Prepare(Painter painter, in Matrix3x2 toWorld)
+    {
+        base.Prepare(painter, toWorld);
+        foreach (var sprite in later ?? [])
+            painter.Draw(sprite, toWorld, Color.White);
     }
 }

@@ -116,6 +116,56 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(["drawn"], trail);
     }
 
+    [Fact]
+    public void What_a_zoom_lacks_beyond_a_frames_worth_of_painting_is_made_over_the_frames_after()
+    {
+        ConcurrentDictionary<int, bool> painted = [];
+        var stage = Root.AddChild("stage");
+        for (var n = 0; n < 9; n++)
+        {
+            var square = n;
+            Square(Color.White, stage, () => painted[square] = true);
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        using var painter = new Painter(Engine);
+        painter.Paint(surface.Canvas, SKRect.Create(270, 480));
+
+        // Each doubled square has some 38,000 pixels, so a frame makes three of them.
+        stage.LocalScale = new Vector2(2);
+        List<int> paintedEachFrame = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            painted.Clear();
+            painter.Paint(surface.Canvas, SKRect.Create(270, 480));
+            paintedEachFrame.Add(painted.Count);
+        }
+        Assert.Equal([3, 3, 3, 0], paintedEachFrame);
+    }
+
+    [Fact]
+    public void A_picture_that_a_renderer_will_be_given_later_is_made_with_the_scene()
+    {
+        var square = Square(Color.White);
+        var later = new Sprite(
+            "later",
+            new SKRect(-200, -200, 200, 200),
+            canvas =>
+            {
+                Interlocked.Increment(ref rasterised);
+                canvas.Clear(SKColors.Blue);
+            }
+        );
+        square.WillShow(later);
+        using var surface = SKSurface.Create(new SKImageInfo(90, 160));
+        using var painter = new Painter(Engine);
+        painter.Paint(surface.Canvas, SKRect.Create(90, 160));
+        Assert.Equal(2, rasterised);
+
+        square.Sprite = later;
+        painter.Paint(surface.Canvas, SKRect.Create(90, 160));
+        Assert.Equal(2, rasterised);
+    }
+
     private SpriteRenderer Square(Color tint, SceneObject? parent = null, Action? painted = null)
     {
         var sprite = new Sprite(

@@ -51,6 +51,14 @@ internal sealed partial class LevelScene
 
     public SpriteRenderer Renderer(string id) => this[id].Get<SpriteRenderer>();
 
+    /// <summary>The drawing's part that a thing's picture will change to, made ready with the scene.</summary>
+    public Sprite Later(string id, string part)
+    {
+        var sprite = Drawing.Part(part);
+        Renderer(id).WillShow(sprite);
+        return sprite;
+    }
+
     /// <summary>A point marker, an empty named group, as a place for a toolkit script to send things to.</summary>
     public WorldPoint Point(string id) =>
         Drawing.Has(id)

@@ -28,7 +28,7 @@ internal sealed class BusStopTemplate : LevelTemplate<Level_16>
             var passenger = passengers[i];
             // Each its own id and its own picture, so that no two count as one.
             var figure = Scene[passenger.Id];
-            figure.Add(new SpriteRenderer { Sprite = passenger.Waiting });
+            figure.Add(new SpriteRenderer { Sprite = passenger.Waiting }).WillShow(passenger.Seated);
             stickers[i] = figure.Add(new ObjectTrigerSticker { ID = i + 1 });
             figure.Hide();
             seats[i] = Targets

@@ -38,7 +38,7 @@ internal sealed class EarlyStartTemplate : LevelTemplate<Level_37>
         Level.GirlAnim = Scene.Place("girl", family.Daughter());
         Level.ProgressLevelPrefab = ProgressBar.Build;
         Level.CeilingLightsSpriteRenderer = Scene.Renderer("ceiling-light");
-        Level.BrightCeilingLightSprite = Scene.Drawing.Part("bright-light");
+        Level.BrightCeilingLightSprite = Scene.Later("ceiling-light", "bright-light");
         Scene.WhenBegun(() => BaseLevel.Say("s_start_37"));
 
         Targets.Tap(0, "forehead").Says().OnEvent(() => Put("specs", off: "specs-up")).Then(Glad);

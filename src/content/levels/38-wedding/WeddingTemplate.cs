@@ -8,6 +8,9 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
     /// <summary>Out of the tent before the next trick can send anyone after them.</summary>
     private const float RunSeconds = 0.9f;
 
+    /// <summary>How long his leg takes to go back under the cloth when he stands up.</summary>
+    private const float LegBackSeconds = 0.3f;
+
     private readonly List<SkeletonAnimation> brides = [];
 
     public override void PoseWin()
@@ -106,11 +109,18 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
         BaseLevel.Say("s_leg_38");
     }
 
-    /// <summary>The durian is to be given to him, not tapped, fanned or pushed at the brides: each gets a word.</summary>
+    /// <summary>
+    /// The durian is to be given to him, not tapped, fanned or pushed at the brides: each gets a word that
+    /// turns the player towards him, and he goes starry-eyed at it.
+    /// </summary>
     private void WireTheDurianGuesses()
     {
         var durian = Scene["durian"];
-        Action pooh = () => BaseLevel.Say("s_durian_38");
+        Action pooh = () =>
+        {
+            BaseLevel.Say("s_durian_38");
+            Scene.Burst("wig", Effects.Hearts);
+        };
         Carried.Of(durian).Tapped += LevelScene.ShakeHead + pooh;
         durian.DragOnto(Scene["fan"], LevelScene.ShakeHead, pooh).Repeats();
         durian.DragOnto(Scene["brides-reach"], LevelScene.ShakeHead, pooh).Repeats();
@@ -125,8 +135,9 @@ internal sealed class WeddingTemplate : ToolkitTemplate<Level38Controller>
 
     private void WalkToTheAltar()
     {
-        // He stands up from the table to meet her.
-        Scene["leg"].Hide();
+        // He draws his leg back under the cloth and stands up from the table to meet her.
+        var leg = Scene["leg"];
+        leg.ScaleTo(leg.LocalScale with { Y = 0 }, LegBackSeconds).OnComplete(leg.Hide);
         var bride = Level._brideAnimation[0].Owner;
         bride.MoveTo(Scene.Point("altar").Position, 0.9f);
         bride.ScaleTo(Vector2.One, 0.9f);

@@ -17,16 +17,19 @@ internal sealed partial class BirthdayGardenTemplate
                 vacuum.Play,
                 () =>
                 {
-                    look.SlotNull(Leaves[Math.Min(passes++, Leaves.Length - 1)]);
+                    look.SlotNull(Leaves[Math.Min(passes, Leaves.Length - 1)]);
                     Scene.Burst("girl", Effects.Dust);
+                    Scene.Burst("girl", Effects.SplashOf(Scene.Drawing.Part("flying-leaf")));
                     if (Scene["vacuum"].IsActive)
-                        Giggle();
+                        MoreLeaves(passes);
                     else
                         (vacuumed + Says(1) + Brighten)();
+                    passes++;
                 },
                 Level.CheckNext
             )
-            .Repeats();
+            .Repeats()
+            .When(IsOverHer);
 
         var binned = 0;
         for (var piece = 0; piece < TrashPieces; piece++)
@@ -68,7 +71,8 @@ internal sealed partial class BirthdayGardenTemplate
                 },
                 Level.CheckNext
             )
-            .Repeats();
+            .Repeats()
+            .When(IsOverHer);
 
         var can = Scene["watering-can"]
             .Add(
@@ -79,7 +83,9 @@ internal sealed partial class BirthdayGardenTemplate
                     _khanSachDes = Scene.Point("towel-spot"),
                 }
             );
-        Scene["watering-can"].DragOnto(Level._girlColl, can.Play, Solves(4), Says(4), Level.CheckNext);
+        Scene["watering-can"]
+            .DragOnto(Level._girlColl, can.Play, Solves(4), Says(4), Level.CheckNext)
+            .When(IsOverHer);
         Scene.When(() => Scene["pouring-can"].IsActive, () => Scene.Burst("girl", Effects.Splash));
         Scene.When(() => Scene["towel"].IsActive, Rinsed);
 
@@ -92,7 +98,8 @@ internal sealed partial class BirthdayGardenTemplate
                 Says(5),
                 Brighten,
                 Level.CheckNext
-            );
+            )
+            .When(IsOverHer);
     }
 
     private void WireTheFinery()
@@ -106,7 +113,8 @@ internal sealed partial class BirthdayGardenTemplate
                 Says(6),
                 Brighten,
                 Level.CheckNext
-            );
+            )
+            .When(IsOverHer);
         Scene["mask"]
             .DragOnto(
                 Level._girlColl,
@@ -117,7 +125,8 @@ internal sealed partial class BirthdayGardenTemplate
                 Says(7),
                 Brighten,
                 Level.CheckNext
-            );
+            )
+            .When(IsOverHer);
         Scene["dress"]
             .DragOnto(
                 Level._girlColl,
@@ -129,7 +138,15 @@ internal sealed partial class BirthdayGardenTemplate
                 Brighten,
                 Level.CheckNext,
                 Level.Win
-            );
+            )
+            .When(IsOverHer);
+    }
+
+    /// <summary>A pass that is not the last: she laughs, and says where leaves are left.</summary>
+    private void MoreLeaves(int pass)
+    {
+        Giggle();
+        BaseLevel.Say(pass == 0 ? "s_vacuum_41_1" : "s_vacuum_41_2");
     }
 
     /// <summary>A rub that is not the last: thick suds where there were none, and a word that she wants more.</summary>

@@ -76,6 +76,7 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
         ];
 
         WireTheWaiting("soap", "watering-can", "towel", "ribbon", "mask", "dress");
+        WireTheCat("vacuum", "soap", "watering-can", "towel", "ribbon", "mask", "dress", "bucket");
         WireTheBucket();
         Scene.Sway("towel-wrap");
         Scene.WhenWon(() =>
@@ -107,7 +108,7 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
             Carried.Of(thing).Released += () =>
             {
                 var isShut = thing.Find<ColliderEnterHandlerByBox>()?.TargetCollider is null;
-                if (isShut && Scene.AreaOf("girl").Contains(Engine.Current.Pointer.World))
+                if (isShut && IsOverHer())
                 {
                     LevelScene.ShakeHead();
                     Level.ShowDialog("s_early_41");
@@ -116,13 +117,36 @@ internal sealed partial class BirthdayGardenTemplate : ToolkitTemplate<Level41Co
         }
     }
 
+    /// <summary>
+    /// Whether a tool let go now reaches her: the finger is on her, and not on the bin beside her or the cat
+    /// curled at her feet, which her zone also covers.
+    /// </summary>
+    private bool IsOverHer()
+    {
+        var finger = Engine.Current.Pointer.World;
+        return Scene.AreaOf("girl-reach").Contains(finger) && !Scene.AreaOf("cat").Contains(finger);
+    }
+
+    /// <summary>The cat sleeps through it all: tapped, or with a tool let go on it, it only snores.</summary>
+    private void WireTheCat(params string[] tools)
+    {
+        Action snore = () => Scene.Burst("cat", Effects.Snores);
+        Scene["cat"].OnEveryTap(snore);
+        foreach (var tool in tools)
+            Carried.Of(Scene[tool]).Released += () =>
+            {
+                if (Scene.AreaOf("cat").Contains(Engine.Current.Pointer.World))
+                    snore();
+            };
+    }
+
     /// <summary>The bucket by the step is empty: tapped, or tipped over her, it says so, and counts for nothing.</summary>
     private void WireTheBucket()
     {
         var bucket = Scene["bucket"];
         Action empty = () => BaseLevel.Say("s_bucket_41");
         Carried.Of(bucket).Tapped += LevelScene.ShakeHead + empty;
-        bucket.DragOnto(Level._girlColl, LevelScene.ShakeHead, empty).Repeats();
+        bucket.DragOnto(Level._girlColl, LevelScene.ShakeHead, empty).Repeats().When(IsOverHer);
     }
 
     /// <summary>She laughs for a moment, and goes back to the face she had.</summary>

@@ -74,6 +74,8 @@ internal sealed class FrozenFlatTemplate : ToolkitTemplate<Level50Controller>
     protected override void Wire()
     {
         folk = new FrozenFlatFolk(Scene, Level);
+        foreach (var thing in Things.Where(thing => Scene.Drawing.Has($"{thing.Id}-heaped")))
+            Scene.Later(thing.Id, $"{thing.Id}-heaped");
         var gauge = Overlay.Gauge(Scene.AreaOf("gauge"));
         (Level._degreeTxt, Level._degreeFillImg, Level._degreeImg) = (
             gauge.Caption,

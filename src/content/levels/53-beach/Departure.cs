@@ -1,7 +1,8 @@
 namespace Tozzle.Content;
 
 /// <summary>The beach's ending, close up: the crew boards with half the beach as souvenirs, and the ship goes down.</summary>
-internal sealed class Departure(LevelScene scene, SkeletonAnimation captain) : Component
+internal sealed class Departure(LevelScene scene, SkeletonAnimation captain, List<SkeletonAnimation> crew)
+    : Component
 {
     private const float Zoom = 2;
     private const float ZoomSeconds = 0.3f;
@@ -20,7 +21,19 @@ internal sealed class Departure(LevelScene scene, SkeletonAnimation captain) : C
     {
         scene.Confine("mooring", toArea: "above-water");
         scene.PopIn("souvenirs");
-        scene.WhenWon(scene.Root.Add(new Departure(scene, captain)).CloseIn);
+        // Dressed and hidden on deck from the start: ten people made in the frame of the win would stall it.
+        List<SkeletonAnimation> crew =
+        [
+            .. Pirates.Crew.Select(
+                (pirate, index) =>
+                    scene.Place(
+                        $"deck-{index}",
+                        new Actor(pirate.Person).Plays("idle", Motion.Pose).Plays("board", Boarding)
+                    )
+            ),
+        ];
+        crew.ForEach(pirate => pirate.Hide());
+        scene.WhenWon(scene.Root.Add(new Departure(scene, captain, crew)).CloseIn);
     }
 
     private void CloseIn()
@@ -35,8 +48,11 @@ internal sealed class Departure(LevelScene scene, SkeletonAnimation captain) : C
     private void Board()
     {
         scene.Show("souvenirs");
-        foreach (var (index, pirate) in Pirates.Crew.Index())
-            scene.Place($"deck-{index}", pirate.Person, Boarding);
+        foreach (var pirate in crew)
+        {
+            pirate.Show();
+            pirate.SetAnimation("board", loop: true);
+        }
         DelayedCall(AfloatSeconds, Sink);
     }
 

@@ -40,7 +40,7 @@ internal sealed partial class WarmHomeTemplate : LevelTemplate<Level_6>
         Level.ObjectFoMai = Scene["cheese"];
         Level.ObjectViThuoc = Scene["medicine"];
         Level.HangChuotSpriteRenderer = Scene.Renderer("mouse-hole");
-        Level.HangChuotVangSprite = Scene.Drawing.Part("golden-hole");
+        Level.HangChuotVangSprite = Scene.Later("mouse-hole", "golden-hole");
         Scene.Renderer("candle-flame").Disable();
         Scene.Renderer("warm-wall").Alpha = 0;
         Scene.WhenBegun(() => BaseLevel.Say("s_start_6"));
