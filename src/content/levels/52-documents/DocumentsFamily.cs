@@ -14,6 +14,15 @@ internal static class DocumentsFamily
         Shoes = Shoes.Slippers.In(Palette.Navy),
     };
 
+    /// <summary>What he travels in: a clean shirt, trousers and trainers, for his pyjamas and slippers.</summary>
+    public static Person Dressed(Person him) =>
+        him with
+        {
+            Clothes = Clothes.Shirt.In(Palette.Cream, Palette.Sky),
+            Trousers = Trousers.Long.In(Palette.Navy),
+            Shoes = Shoes.Trainers,
+        };
+
     public static readonly Person Sister = Cast.Student with
     {
         SkinTone = SkinTones.Tan,
@@ -31,13 +40,14 @@ internal static class DocumentsFamily
 
     /// <summary>
     /// Him, from fast asleep in his chair to at the door with his case, and a word at each stage. His hair sticks up
-    /// until the skin "combed" is put on.
+    /// until the skin "combed" is put on, and he is in his pyjamas until the skin "dressed" is; the two go together.
     /// </summary>
     public static Actor Him(Illustration art)
     {
-        var him = new Actor(Son with { Hair = new Hair(art, "bed-head").In(HairColors.Brown) })
+        var sleepy = Son with { Hair = new Hair(art, "bed-head").In(HairColors.Brown) };
+        var him = new Actor(sleepy)
             .Skin("combed", Son)
-            .Layer("shirt", Clothes.Shirt.In(Palette.Cream, Palette.Sky), hidden: true)
+            .Skin("dressed", Dressed(sleepy))
             .Prop("case", art.Part("case-art"), on: "grip-r", y: -60, hidden: true)
             .Plays("sleep", Motions.Sit.Face(Expression.Asleep))
             .Plays("sleep_talk", Motions.Sit.Face(Expression.Asleep).Talking());

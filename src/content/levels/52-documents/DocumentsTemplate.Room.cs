@@ -3,6 +3,10 @@ namespace Tozzle.Content;
 // His room: awake, up, the documents out of the backpack and into the case, dressed, and off to the door.
 internal sealed partial class DocumentsTemplate
 {
+    private const int LastDragOpensAfter = 11;
+
+    private readonly List<string> looks = [];
+
     private void WireHisRoom()
     {
         son = Level.sonAnimation = Scene.Place("son", DocumentsFamily.Him(Scene.Drawing));
@@ -48,10 +52,11 @@ internal sealed partial class DocumentsTemplate
             .Then(() => Scene.Hide("backpack-peek"));
         // One zone after another on the case, so that they are counted in order whichever document comes first.
         var packed = new Step[3];
+        // The zone is the open case itself, clear of the ball beside it.
         for (var row = 4; row <= 6; row++)
         {
             var zone = Targets
-                .Zone(row, "suitcase", takes: documents)
+                .Zone(row, "case-mouth", takes: documents)
                 .Hint("s_hint_52_4")
                 .Says()
                 .Then(() => Scene.Burst("suitcase", Effects.Sparkles));
@@ -60,13 +65,13 @@ internal sealed partial class DocumentsTemplate
         Targets
             .Drag(7, "shirt", onto: "son")
             .Says()
-            .OnEvent(() => son.ShowSlot("shirt"))
+            .OnEvent(() => Wear("dressed"))
             .OnEvent(() => Stage("dressed"));
         // Spoken over his last words, as a quick player has him do: he starts them over.
         Targets
             .Drag(8, "comb", onto: "son")
             .Says()
-            .OnEvent(() => son.SetSkin("combed"))
+            .OnEvent(() => Wear("combed"))
             .OnEvent(Level.SetSonAnimTalk)
             .Then(() => Scene.Burst("son", Effects.Sparkles));
         // Once called, the taxi keeps its sign lit, so that it shows it is done; his line gives way to hers.
@@ -90,12 +95,27 @@ internal sealed partial class DocumentsTemplate
         Level.leftCollider = Targets.Receiver("door-out").Box2D;
         Level.coupleCollider.IsEnabled = false;
         Level.leftCollider.IsEnabled = false;
-        // Until then a player who tries to take him to the door is told that it is too soon, not that it is wrong.
-        Scene["son-early"].OnEveryTap(LevelScene.ShakeHead, () => BaseLevel.Say("s_early_52"));
+        // Until then a player who tries to take him to the door is told that it is too soon, not that it is wrong;
+        // once the taxi is all that is left, he asks for a way to the airport.
+        Scene["son-early"]
+            .OnEveryTap(
+                LevelScene.ShakeHead,
+                () => BaseLevel.Say(OnlyTheTaxiLeft() ? "s_early_52_taxi" : "s_early_52")
+            );
         // She cheers once, as he is ready to go, and not at every drag of him after that.
         Scene.When(() => Level.coupleCollider.IsEnabled, () => sister.React("cheer", then: "pleased"));
         Scene.Bob("taxi", units: 0.05f, seconds: 0.6f);
         Scene.Bob("alarm", units: 0.06f, seconds: 0.25f);
+    }
+
+    private bool OnlyTheTaxiLeft() =>
+        Level.activeCount == LastDragOpensAfter - 1 && !Scene["taxi-called"].IsActive;
+
+    /// <summary>What he has on so far: the clean shirt and the combed hair, in whichever order they came.</summary>
+    private void Wear(string look)
+    {
+        looks.Add(look);
+        son.SetSkin(looks);
     }
 
     /// <summary>He moves on to the next thing, and says so.</summary>

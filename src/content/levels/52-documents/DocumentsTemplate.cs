@@ -18,6 +18,7 @@ internal sealed partial class DocumentsTemplate : LevelTemplate<Level_52>
     protected override void Wire()
     {
         Level.blockRaycast = Scene.Blocker();
+        AnswerPressesWhileTalking();
         Level.scene1 = Scene["scene-1"];
         Level.scene2 = Scene["scene-2"];
         Level.scene3 = Scene["scene-3"];
@@ -66,7 +67,7 @@ internal sealed partial class DocumentsTemplate : LevelTemplate<Level_52>
         );
         var him = Level.son3Animation = Scene.Place(
             "son-3",
-            new Actor(DocumentsFamily.Son with { Clothes = Clothes.Shirt.In(Palette.Cream, Palette.Sky) })
+            new Actor(DocumentsFamily.Dressed(DocumentsFamily.Son))
                 .Prop("case", Scene.Drawing.Part("case-art"), on: "grip-r", y: -60)
                 .Plays("idle", Motions.Walk.Face(Expression.Happy))
                 .Plays("begin3", Motions.Love.At(-190, 0).Face(Expression.InLove))
