@@ -72,6 +72,7 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
         // The magician owns up while the slate is still out of sight, then shows off his cabinet.
         Scene.WhenBegun(() => magician.React("oops", then: "tada", seconds: 5));
         Scene.When(() => Level.IsRevealed, Reveal);
+        WireTheWait();
         Scene.Bob("dove", units: 0.04f, seconds: 1.6f);
         Scene.Sway("rabbit", degrees: 2, seconds: 2.4f);
     }
@@ -93,6 +94,21 @@ internal sealed class MagicShowTemplate : LevelTemplate<Level_15>
             ("change", Motion.Once(0.8f).ScaleX("curtain-l", 1, 0.18f).ScaleX("curtain-r", 1, 0.18f))
         );
         (Level.womanAnimation, Level.curtainAnimation) = (mother, curtain);
+    }
+
+    /// <summary>
+    /// Before the slate is out, a press on the cabinet, its curtain, the hair that peeps out of it, or anyone on
+    /// the stage gets a word from the magician that she is drawn back first. Once the boy describes her, it is quiet.
+    /// </summary>
+    private void WireTheWait()
+    {
+        foreach (var thing in (string[])["cabinet", "curtain", "mother", "magician", "boy", "rabbit", "dove"])
+            Scene[thing]
+                .OnEveryTap(() =>
+                {
+                    if (Level.option0._image.Sprite is null)
+                        BaseLevel.Say("s_wait_15");
+                });
     }
 
     /// <summary>Out she steps, and the boy knows at once whether it is his mother.</summary>

@@ -65,8 +65,8 @@ internal static class SketchBoard
         var hand = new SceneObject("hand") { LocalScale = new Vector2(Sprite.PixelsPerUnit) };
         board.Widget("wrist").Sized(0, 0).At(wrist.X, wrist.Y).AddChild(hand);
         var drawing = new Actor(new Jointed(chalk, "chalk-hand"))
-            // At rest it lies still on the ledge: a hand that bobs in place looks like a sign to tap there.
-            .Plays("idle", Motion.Loop(2).Turn("chalk-hand", 0, 1, 0))
+            // At rest it is out of sight: a hand that waits on the slate looks like a sign to drag there.
+            .Plays("idle", Motion.Loop(2).Scale("chalk-hand", 0))
             .Plays("draw", Scribble())
             .AddTo(hand);
 
@@ -127,10 +127,11 @@ internal static class SketchBoard
 
     private static Vector2 Size(Sprite sprite) => sprite.Bounds.Size * Sprite.PixelsPerUnit;
 
-    /// <summary>Up to the face, a few quick strokes, and back down to the ledge.</summary>
+    /// <summary>In at the ledge, up to the face, a few quick strokes, back down, and gone.</summary>
     private static Motion Scribble() =>
         Motion
             .Once(1)
+            .Scale("chalk-hand", (0, 0), (0.12f, 1), (0.88f, 1), (1, 0))
             .MoveX("chalk-hand", (0, 0), (0.25f, -190), (0.4f, -150), (0.55f, -210), (0.7f, -160), (1, 0))
             .MoveY("chalk-hand", (0, 0), (0.25f, 260), (0.4f, 240), (0.55f, 280), (0.7f, 250), (1, 0))
             .Turn("chalk-hand", (0, 0), (0.4f, 8), (0.7f, -6), (1, 0));
