@@ -67,7 +67,12 @@ internal sealed class QuietLibraryTemplate : LevelTemplate<Level_54>
         Hush(Targets.Tap(5, "cuckoo"), () => Swap("cuckoo", "cuckoo-shut"));
         Hush(Targets.Tap(6, "cat"), () => Quiet("cat-books", cat, "calm"));
         Hush(Targets.Tap(7, "fly"), () => Scene["fly"].Hide());
-        Hush(Targets.Drag(8, "oil-can", onto: "trolley"), () => Scene["trolley-noise"].Hide());
+        Hush(
+            Targets
+                .Drag(8, "oil-can", onto: "trolley-reach")
+                .Answers("grandpa", () => BaseLevel.Say("s_wrong_54_oil")),
+            () => Scene["trolley-noise"].Hide()
+        );
         Hush(Targets.Tap(9, "robot"), () => Swap("robot", "robot-off"));
         Hush(Targets.Tap(10, "radio"), () => Scene["radio-notes"].Hide());
         Hush(Targets.Tap(11, "window"), () => Swap("window", "window-shut"));
