@@ -43,7 +43,19 @@ public sealed class Image : Graphic
 
     private void DrawIn(Rect area, Painter painter, in Matrix3x2 toWorld, Color tint)
     {
-        if (Slice > 0 || CornerRadius > 0 || Fit == ImageFit.Cover)
+        if (Slice > 0 && CornerRadius == 0 && Sprite is not null && Material.IsPlain && !painter.DrawsWhole)
+        {
+            var scale = new Vector2(Sprite.PixelsPerUnit / PixelsPerUnit);
+            painter.DrawSliced(
+                Sprite,
+                Slice,
+                Vector2.Round(area.Size * PixelsPerUnit),
+                (Matrix3x2.CreateScale(scale) with { Translation = area.Center }) * toWorld,
+                tint,
+                scale.X * RestScale
+            );
+        }
+        else if (Slice > 0 || CornerRadius > 0 || Fit == ImageFit.Cover)
         {
             var panel = new PanelShape(Vector2.Round(area.Size * PixelsPerUnit), Fit, Slice, CornerRadius).Of(
                 Sprite

@@ -15,6 +15,9 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => amounts[name] = value;
 
+    /// <summary>Whether it leaves the picture as it is.</summary>
+    internal bool IsPlain => Offset == Vector2.Zero && GetFloat(Flash) == 0;
+
     internal void Draw(Painter painter, Sprite sprite, in Matrix3x2 toWorld, Color tint, float restScale = 1)
     {
         painter.DrawScrolled(sprite, Offset, toWorld, tint, restScale);

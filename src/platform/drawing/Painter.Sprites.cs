@@ -32,9 +32,7 @@ public sealed partial class Painter
             return;
         }
 
-        var scale = toWorld.AxisLengths();
-        var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
-        var density = zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
+        var density = DensityFor(toWorld, restScale);
         if (isPreparing)
         {
             rasters.Order(sprite, density);
@@ -97,6 +95,14 @@ public sealed partial class Painter
     {
         batch.Flush(canvas);
         rasters.Forget(sprite);
+    }
+
+    /// <summary>The image's pixels to one of the drawing's, rounded so that things of nearly one size share one.</summary>
+    private float DensityFor(in Matrix3x2 toWorld, float restScale)
+    {
+        var scale = toWorld.AxisLengths();
+        var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
+        return zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
     }
 
     /// <summary>A zoom rounded to a quarter of a doubling, so that things of nearly one size share an image.</summary>

@@ -29,6 +29,9 @@ internal sealed class Raster
 
     public float Density { get; }
     public SKSizeI Size => area.Size;
+
+    /// <summary>Where the patch lies around the sprite's pivot, in its own pixels.</summary>
+    public SKRectI Area => area;
     public long Pixels => (long)area.Width * area.Height;
     public Matrix3x2 ToSpriteUnits { get; }
 

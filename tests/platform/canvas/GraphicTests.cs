@@ -30,6 +30,29 @@ public sealed class GraphicTests : CanvasTest
         Assert.Equal(colours, Colours((-388, 0), (-350, 0), (-84, 0), (0, 0)));
     }
 
+    [Fact]
+    public void Sliced_images_of_every_size_are_drawn_from_one_image_of_their_sprite_without_a_seam()
+    {
+        var painted = 0;
+        var plain = new Sprite(
+            "plain",
+            new SKRect(0, 0, 100, 100),
+            canvas =>
+            {
+                Interlocked.Increment(ref painted);
+                canvas.Clear(SKColors.Red);
+            }
+        );
+        Screen.Widget("Small").Sized(401.5f, 103.3f).At(0.7f, 300.3f).WithImage(plain, ImageFit.Stretch, 30);
+        Screen.Widget("Large").Sized(900.9f, 301.7f).At(0.3f, 0.6f).WithImage(plain, ImageFit.Stretch, 30);
+
+        // Down the small one by its left edge, and across the large one from corner to corner.
+        (int, int)[] edge = [.. Enumerable.Range(-24, 48).Select(y => (-194, 300 + 2 * y))];
+        (int, int)[] across = [.. Enumerable.Range(-220, 440).Select(x => (2 * x, 2 * x * 148 / 440))];
+        Assert.Equal(new string('r', edge.Length + across.Length), Colours([.. edge, .. across]));
+        Assert.Equal(1, painted);
+    }
+
     // The four quarters, clockwise from the top right.
     [Theory]
     [InlineData(FillMethod.LeftToRight, 0.5f, "..rr")]
