@@ -47,8 +47,10 @@ internal sealed class TextsCommand : Command
             Console.Error.WriteLine(line);
         foreach (var language in Languages)
         {
+            // Hindi is stored under the engine's name for it.
+            var name = language == nameof(SystemLanguage.Unknown) ? "Hindi" : language;
             Console.WriteLine(
-                $"{language} missing={Count(Missing)} noglyph={Count(NoGlyph)} overflow={Count(Overflow)}"
+                $"{name} missing={Count(Missing)} noglyph={Count(NoGlyph)} overflow={Count(Overflow)}"
             );
 
             int Count(TextFault.Kinds kind) =>
