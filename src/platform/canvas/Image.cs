@@ -41,19 +41,45 @@ public sealed class Image : Graphic
 
     protected override void OnDestroyed() => clip.Dispose();
 
+    /// <summary>A wallpaper: one small image however large the rectangle.</summary>
+    private void DrawTiles(Sprite sprite, Rect area, Painter painter, in Matrix3x2 toWorld, Color tint)
+    {
+        var scale = new Vector2(Sprite.PixelsPerUnit / PixelsPerUnit);
+        var step = sprite.Bounds.Size * scale;
+        var topLeft = new Vector2(sprite.Bounds.Min.X, sprite.Bounds.Max.Y) * scale;
+        painter.BeginClip(area, null, toWorld);
+        for (var top = area.Max.Y; top > area.Min.Y; top -= step.Y)
+        for (var left = area.Min.X; left < area.Max.X; left += step.X)
+            DrawAt(painter, sprite, new Vector2(left, top) - topLeft, scale, toWorld, tint);
+        painter.EndClip();
+    }
+
+    /// <summary>What can be drawn as nine pieces of one picture: a sliced sprite, or a plain panel's round corners.</summary>
+    private (Sprite Picture, float Border)? Pieces =>
+        (Sprite, Slice, CornerRadius) switch
+        {
+            ({ } sprite, > 0, 0) => (sprite, Slice),
+            (null, _, > 0) => (PanelShape.Corners(CornerRadius), CornerRadius),
+            _ => null,
+        };
+
     private void DrawIn(Rect area, Painter painter, in Matrix3x2 toWorld, Color tint)
     {
-        if (Slice > 0 && CornerRadius == 0 && Sprite is not null && Material.IsPlain && !painter.DrawsWhole)
+        if (Pieces is var (picture, border) && Material.IsPlain && !painter.DrawsWhole)
         {
             var scale = new Vector2(Sprite.PixelsPerUnit / PixelsPerUnit);
             painter.DrawSliced(
-                Sprite,
-                Slice,
+                picture,
+                border,
                 Vector2.Round(area.Size * PixelsPerUnit),
                 (Matrix3x2.CreateScale(scale) with { Translation = area.Center }) * toWorld,
                 tint,
                 scale.X * RestScale
             );
+        }
+        else if (Fit == ImageFit.Tile && Sprite is not null)
+        {
+            DrawTiles(Sprite, area, painter, toWorld, tint);
         }
         else if (Slice > 0 || CornerRadius > 0 || Fit == ImageFit.Cover)
         {

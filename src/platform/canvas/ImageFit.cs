@@ -9,4 +9,7 @@ public enum ImageFit
 
     /// <summary>Fills the rectangle in proportion, and loses what sticks out.</summary>
     Cover,
+
+    /// <summary>Repeated at its own size from the top left corner, and cut off at the other edges.</summary>
+    Tile,
 }

@@ -17,6 +17,30 @@ internal readonly record struct PanelShape(Vector2 Size, ImageFit Fit, float Sli
         canvas => canvas.DrawColor(SKColors.White, SKBlendMode.SrcOver)
     );
 
+    private static readonly ConcurrentDictionary<float, Sprite> Rounded = [];
+
+    /// <summary>
+    /// A white square just wide enough for two corners of this radius. Sliced, it is any plain panel with such
+    /// corners: one small image, where a panel of its own would take an image of every size.
+    /// </summary>
+    public static Sprite Corners(float radius) =>
+        Rounded.GetOrAdd(
+            radius,
+            static radius =>
+            {
+                var area = Centered(new Vector2(2 * radius + 2));
+                return new Sprite(
+                    "panel",
+                    area,
+                    canvas =>
+                    {
+                        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                        canvas.DrawRoundRect(area, radius, radius, paint);
+                    }
+                );
+            }
+        );
+
     /// <summary>What to multiply <paramref name="picture"/> by to fit it to <paramref name="room"/>.</summary>
     public static Vector2 Scale(Vector2 picture, Vector2 room, ImageFit fit)
     {

@@ -53,6 +53,44 @@ public sealed class GraphicTests : CanvasTest
         Assert.Equal(1, painted);
     }
 
+    // A large panel's corner, left edge and top edge, then a pill's, whose corners shrink to half its height.
+    [Fact]
+    public void A_plain_panel_is_rounded_at_every_size()
+    {
+        Screen.Widget("Large").Sized(400, 200).Add(new Image { Color = Color.Red, CornerRadius = 50 });
+        Screen
+            .Widget("Pill")
+            .Sized(300, 60)
+            .At(0, 300)
+            .Add(new Image { Color = Color.Red, CornerRadius = 50 });
+
+        Assert.Equal(".rr.rr", Colours((-190, 90), (-190, 0), (0, 90), (-145, 325), (-145, 300), (0, 325)));
+    }
+
+    // Tiles of 100 with a red top left quarter, from the corner of a widget 330 wide: the fourth is cut off.
+    [Fact]
+    public void A_tiled_sprite_repeats_from_the_top_left_corner_and_stops_at_the_edges()
+    {
+        var tile = Illustration
+            .Parse(
+                """
+                <svg viewBox="0 0 200 200">
+                  <g id="tile" transform="translate(70 30)">
+                    <rect width="100" height="100" fill="none"/>
+                    <rect width="50" height="50" fill="#f00"/>
+                  </g>
+                </svg>
+                """
+            )
+            .Part("tile");
+        Screen.Widget("Wallpaper").Sized(330, 400).WithImage(tile, ImageFit.Tile);
+
+        Assert.Equal(
+            "r.rr..r",
+            Colours((-160, 175), (-100, 175), (-60, 175), (150, 175), (175, 175), (-160, 125), (-160, -125))
+        );
+    }
+
     // The four quarters, clockwise from the top right.
     [Theory]
     [InlineData(FillMethod.LeftToRight, 0.5f, "..rr")]

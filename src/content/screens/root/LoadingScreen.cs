@@ -9,7 +9,9 @@ internal static class LoadingScreen
     public static Loading Build()
     {
         var screen = Canvas.Create(nameof(Loading), SortingLayer.Overlay, Order).Hidden();
-        screen.Widget("Backdrop").Stretched().WithImage(Drawing("backdrop"), ImageFit.Cover).Blocking();
+        var backdrop = screen.Widget("Backdrop").Stretched();
+        backdrop.WithColor(Palette.Plum).Blocking();
+        backdrop.Widget("Wallpaper").Stretched().WithImage(Drawing("wallpaper"), ImageFit.Tile);
         screen.Logo().At(0, 680).LocalScale = new Vector2(1.5f);
 
         var track = screen.Pill("Track", Palette.Paper).At(0, -640).Sized(860, 80);
