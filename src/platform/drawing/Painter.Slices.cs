@@ -33,7 +33,7 @@ public sealed partial class Painter
                 .Overlaps(viewport);
         if (sprite.PixelBounds.IsEmpty || !(isSeen || isPreparing))
             return;
-        var wanted = DensityFor(toWorld, restScale);
+        var wanted = DensityFor(sprite, toWorld, restScale);
         if (isPreparing)
         {
             rasters.Order(sprite, wanted);

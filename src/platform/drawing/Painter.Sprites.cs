@@ -32,7 +32,7 @@ public sealed partial class Painter
             return;
         }
 
-        var density = DensityFor(toWorld, restScale);
+        var density = DensityFor(sprite, toWorld, restScale);
         if (isPreparing)
         {
             rasters.Order(sprite, density);
@@ -97,17 +97,22 @@ public sealed partial class Painter
         rasters.Forget(sprite);
     }
 
-    /// <summary>The image's pixels to one of the drawing's, rounded so that things of nearly one size share one.</summary>
-    private float DensityFor(in Matrix3x2 toWorld, float restScale)
+    /// <summary>
+    /// The image's pixels to one of the drawing's, rounded so that things of nearly one size share one. A speck
+    /// takes the largest image that its sprite has, made for the size it is growing back to, and only a sprite
+    /// that has none is made at its resting size.
+    /// </summary>
+    private float DensityFor(Sprite sprite, in Matrix3x2 toWorld, float restScale)
     {
         var scale = toWorld.AxisLengths();
-        var zoom = Detail(Math.Max(scale.X, scale.Y) / restScale);
-        return zoom * restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
+        var zoom = Math.Max(scale.X, scale.Y) / restScale;
+        var atRest = restScale * worldToPixels.M11 / Sprite.PixelsPerUnit;
+        return zoom < Speck ? rasters.Largest(sprite)?.Density ?? atRest : Detail(zoom) * atRest;
     }
 
     /// <summary>A zoom rounded to a quarter of a doubling, so that things of nearly one size share an image.</summary>
     private static float Detail(float zoom) =>
-        zoom < Speck ? 1 : MathF.Pow(2, Math.Clamp(MathF.Round(4 * MathF.Log2(zoom)) / 4, -2, 2));
+        MathF.Pow(2, Math.Clamp(MathF.Round(4 * MathF.Log2(zoom)) / 4, -2, 2));
 
     /// <summary>Whether copying the image pixel for pixel would be off by less than half a pixel.</summary>
     private static bool IsUnscaled(in Matrix3x2 m, int side) =>

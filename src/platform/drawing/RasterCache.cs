@@ -133,6 +133,10 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         return raster;
     }
 
+    /// <summary>The sprite's densest raster, delivered or only ordered; null if it has none.</summary>
+    public Raster? Largest(Sprite sprite) =>
+        rasters.GetValueOrDefault(sprite)?.MaxBy(raster => raster.Density);
+
     /// <summary>Whether rasters have been ordered that nothing has delivered yet.</summary>
     public bool HasOrders => ordered.Count > 0;
 

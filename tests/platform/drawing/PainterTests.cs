@@ -143,6 +143,30 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void A_box_built_ahead_that_pops_in_from_nothing_keeps_the_images_made_for_its_size()
+    {
+        var wings = Root.AddChild("wings");
+        wings.SetActive(false);
+        var box = wings.AddChild("box");
+        box.LocalScale = new Vector2(0.5f);
+        Square(Color.White, box);
+        using var surface = SKSurface.Create(new SKImageInfo(90, 160));
+        using var painter = new Painter(Engine);
+        painter.Paint(surface.Canvas, SKRect.Create(90, 160));
+        Assert.Equal(1, rasterised);
+
+        // It joins the scene shrunk to nothing, and grows.
+        box.LocalScale = Vector2.Zero;
+        Root.AddChild(box);
+        foreach (var scale in new[] { 0, 0.01f, 0.2f, 0.5f })
+        {
+            box.LocalScale = new Vector2(scale);
+            painter.Paint(surface.Canvas, SKRect.Create(90, 160));
+        }
+        Assert.Equal(1, rasterised);
+    }
+
+    [Fact]
     public void A_picture_that_a_renderer_will_be_given_later_is_made_with_the_scene()
     {
         var square = Square(Color.White);

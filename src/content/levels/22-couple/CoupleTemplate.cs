@@ -84,7 +84,8 @@ internal sealed partial class CoupleTemplate : ToolkitTemplate<Level22Controller
         chat.Widget("words")
             .Sized(5.7f, 1.7f)
             .WithLabel(TextStyles.Body)
-            .Owner.Add(new UILocalize { key = key });
+            .Owner.Add(new UILocalize { key = key })
+            .OnLocalize();
         Scene.When(() => chat.IsActive, () => speaker.React("scoff", seconds: 3));
         Scene.When(() => chat.IsActive && !speaker.IsHome, chat.Hide);
         return chat;

@@ -7,8 +7,9 @@ public static class Pictures
     public static SceneObject Text(this SceneObject parent, string name, TextStyle style, string? key = null)
     {
         var text = parent.Widget(name).Sized(700, style.Size * 1.6f).WithLabel(style).Owner;
+        // In words at once, so that a box built ahead of its showing has its words drawn ahead too.
         if (key is not null)
-            text.Add(new UILocalize { key = key });
+            text.Add(new UILocalize { key = key }).OnLocalize();
         return text;
     }
 
