@@ -9,6 +9,14 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     /// <summary>Painting more pixels than this in the middle of a frame would be a worse sight than a blur.</summary>
     private const int MostPixelsOnTheSpot = 150_000;
 
+    /// <summary>
+    /// What a frame spares for the better rasters that a zoom lacks. Each raster costs about a tenth of a millisecond
+    /// and each thousand of its pixels a fiftieth more, so a frame gives them under three milliseconds.
+    /// </summary>
+    private const int MostPixelsAFrame = 80_000;
+
+    private const int MostRastersAFrame = 12;
+
     /// <summary>How far an image can be enlarged before a player would see it.</summary>
     private const float MostStretch = 1.45f;
 
@@ -66,15 +74,18 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Makes the better rasters that a frame made do without, in the order they were asked for, and no more pixels
-    /// of them than a frame can spare: the rest wait for the next frame. A zoom lacks all of them at once, so it
-    /// shows a little soft for a few frames instead of stopping for one.
+    /// Makes the better rasters that a frame made do without, in the order they were asked for, and no more of them
+    /// than a frame can spare: the rest wait for the next frame. A zoom lacks all of them at once, so it shows a
+    /// little soft for a few frames instead of stopping for one.
     /// </summary>
     public void DeliverLacking()
     {
         Settle(TimeSpan.MaxValue);
         var (count, pixels) = (0, 0L);
-        while (count < ordered.Count && (count == 0 || pixels + ordered[count].Pixels <= MostPixelsOnTheSpot))
+        while (
+            count < Math.Min(ordered.Count, MostRastersAFrame)
+            && (count == 0 || pixels + ordered[count].Pixels <= MostPixelsAFrame)
+        )
             pixels += ordered[count++].Pixels;
         press.Print(ordered[..count]);
         ordered.RemoveRange(0, count);

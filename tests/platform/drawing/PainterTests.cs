@@ -116,12 +116,20 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(["drawn"], trail);
     }
 
-    [Fact]
-    public void What_a_zoom_lacks_beyond_a_frames_worth_of_painting_is_made_over_the_frames_after()
+    // Nine doubled squares have some 38,000 pixels each, so a frame makes two; thirty small ones are a dozen a frame.
+    [Theory]
+    [InlineData(9, 1f, new[] { 2, 2, 2, 2, 1, 0 })]
+    [InlineData(30, 0.3f, new[] { 12, 12, 6, 0, 0, 0 })]
+    public void What_a_zoom_lacks_beyond_a_frames_worth_of_painting_is_made_over_the_frames_after(
+        int squares,
+        float scale,
+        int[] paintedEachFrame
+    )
     {
         ConcurrentDictionary<int, bool> painted = [];
         var stage = Root.AddChild("stage");
-        for (var n = 0; n < 9; n++)
+        stage.LocalScale = new Vector2(scale);
+        for (var n = 0; n < squares; n++)
         {
             var square = n;
             Square(Color.White, stage, () => painted[square] = true);
@@ -130,16 +138,15 @@ public sealed class PainterTests : EngineTest
         using var painter = new Painter(Engine);
         painter.Paint(surface.Canvas, SKRect.Create(270, 480));
 
-        // Each doubled square has some 38,000 pixels, so a frame makes three of them.
-        stage.LocalScale = new Vector2(2);
-        List<int> paintedEachFrame = [];
-        for (var frame = 0; frame < 4; frame++)
+        stage.LocalScale = new Vector2(2 * scale);
+        List<int> counts = [];
+        foreach (var _ in paintedEachFrame)
         {
             painted.Clear();
             painter.Paint(surface.Canvas, SKRect.Create(270, 480));
-            paintedEachFrame.Add(painted.Count);
+            counts.Add(painted.Count);
         }
-        Assert.Equal([3, 3, 3, 0], paintedEachFrame);
+        Assert.Equal(paintedEachFrame, counts);
     }
 
     [Fact]
