@@ -16,12 +16,31 @@ public sealed partial class Painter
         canvas => canvas.Clear(SKColors.White)
     );
 
+    /// <summary>Where the clips below lie, in pixels from the middle of the canvas.</summary>
+    private static readonly SKRect Corner = SKRect.Create(-5, -5, 40, 40);
+
     private static readonly Action<Painter, Matrix3x2>[] Ways =
     [
         (painter, place) => painter.Draw(Swatch, place, Color.White),
         (painter, place) => painter.Draw(Swatch, place, Color.White, snaps: false),
+        // A tint, or a fade, sends a colour with each corner of the mesh.
+        (painter, place) => painter.Draw(Swatch, place, Color.White.WithAlpha(0.5f)),
         (painter, place) => painter.Fill(Swatch.Bounds, place, Color.White),
         (painter, place) => painter.Fill(Swatch.Bounds, place, Color.White.WithAlpha(0.5f)),
+    ];
+
+    /// <summary>The kinds of outline that masks and clips leave, for each of which the driver compiles anew.</summary>
+    private static readonly Action<SKCanvas>[] Clips =
+    [
+        _ => { },
+        canvas => Round(canvas, outline => outline.SetRect(Corner, 16, 16)),
+        // Corners stretched by a scale that is not the same across as down,
+        canvas => Round(canvas, outline => outline.SetRect(Corner, 16, 8)),
+        // and corners that a scale leaves a hair apart.
+        canvas => Round(canvas, outline => outline.SetNinePatch(Corner, 10, 12, 16, 14)),
+        canvas => Round(canvas, outline => outline.SetOval(Corner)),
+        // A hard edge of a filling bar, not yet a pixel wide, which no whole pixels can bound.
+        canvas => canvas.ClipRect(SKRect.Create(0.5f, 0.2f, 0.8f, Corner.Height)),
     ];
 
     /// <summary>The very first frame has enough to do.</summary>
@@ -30,7 +49,7 @@ public sealed partial class Painter
     private int rehearsed;
     private int framesUnrehearsed;
 
-    private bool HasRehearsed => gpu is null || rehearsed == 2 * Ways.Length;
+    private bool HasRehearsed => gpu is null || rehearsed == Ways.Length * Clips.Length;
 
     /// <summary>
     /// Tries the next way of drawing on a canvas that is not shown, such as a window's before it presents, and
@@ -51,14 +70,20 @@ public sealed partial class Painter
             Try(rehearsed++, engine.Scenes.Camera.View.Center);
     }
 
-    private void Try(int way, Vector2 center)
+    private void Try(int rehearsal, Vector2 center)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var corner = new SKRoundRect(SKRect.Create(-5, -5, 40, 40), 16);
         SetMatrix(Matrix3x2.CreateTranslation(viewport.Center));
-        if (way >= Ways.Length)
-            canvas.ClipRoundRect(corner, antialias: true);
-        Ways[way % Ways.Length](this, Matrix3x2.CreateTranslation(center));
+        var (clip, way) = Math.DivRem(rehearsal, Ways.Length);
+        Clips[clip](canvas);
+        Ways[way](this, Matrix3x2.CreateTranslation(center));
         batch.Flush(canvas);
+    }
+
+    private static void Round(SKCanvas canvas, Action<SKRoundRect> shape)
+    {
+        using var outline = new SKRoundRect();
+        shape(outline);
+        canvas.ClipRoundRect(outline, antialias: true);
     }
 }
