@@ -78,6 +78,8 @@ public sealed partial class Painter
         Clips[clip](canvas);
         Ways[way](this, Matrix3x2.CreateTranslation(center));
         batch.Flush(canvas);
+        // Sent at once: a scene that begins by filling the window would have the graphics card drop it unseen.
+        gpu?.Flush();
     }
 
     private static void Round(SKCanvas canvas, Action<SKRoundRect> shape)
