@@ -19,28 +19,33 @@ public sealed partial class Painter
     /// <summary>Where the clips below lie, in pixels from the middle of the canvas.</summary>
     private static readonly SKRect Corner = SKRect.Create(-5, -5, 40, 40);
 
-    private static readonly Action<Painter, Matrix3x2>[] Ways =
-    [
-        (painter, place) => painter.Draw(Swatch, place, Color.White),
-        (painter, place) => painter.Draw(Swatch, place, Color.White, snaps: false),
-        // A tint, or a fade, sends a colour with each corner of the mesh.
-        (painter, place) => painter.Draw(Swatch, place, Color.White.WithAlpha(0.5f)),
-        (painter, place) => painter.Fill(Swatch.Bounds, place, Color.White),
-        (painter, place) => painter.Fill(Swatch.Bounds, place, Color.White.WithAlpha(0.5f)),
-    ];
+    /// <summary>On whole pixels, part of it copied rather than blended.</summary>
+    private static readonly Action<Painter, Matrix3x2> OnWholePixels = (painter, place) =>
+        painter.Draw(Swatch, place, Color.White);
 
-    /// <summary>The kinds of outline that masks and clips leave, for each of which the driver compiles anew.</summary>
-    private static readonly Action<SKCanvas>[] Clips =
+    private static readonly Action<Painter, Matrix3x2> Blended = (painter, place) =>
+        painter.Draw(Swatch, place, Color.White, snaps: false);
+
+    /// <summary>A tint, or a fade, sends a colour with each corner of the mesh.</summary>
+    private static readonly Action<Painter, Matrix3x2> Tinted = (painter, place) =>
+        painter.Draw(Swatch, place, Color.White.WithAlpha(0.5f));
+
+    private static readonly Action<Painter, Matrix3x2> Filled = (painter, place) =>
+        painter.Fill(Swatch.Bounds, place, Color.White);
+
+    /// <summary>
+    /// Each way of drawing that play uses, under each kind of outline that masks and clips leave it, for each of
+    /// which the driver compiles anew. Each program costs memory, so it is only those that play meets.
+    /// </summary>
+    private static readonly (Action<SKCanvas> Clip, Action<Painter, Matrix3x2> Way)[] Rehearsals =
     [
-        _ => { },
-        canvas => Round(canvas, outline => outline.SetRect(Corner, 16, 16)),
-        // Corners stretched by a scale that is not the same across as down,
-        canvas => Round(canvas, outline => outline.SetRect(Corner, 16, 8)),
-        // and corners that a scale leaves a hair apart.
-        canvas => Round(canvas, outline => outline.SetNinePatch(Corner, 10, 12, 16, 14)),
-        canvas => Round(canvas, outline => outline.SetOval(Corner)),
-        // A hard edge of a filling bar, not yet a pixel wide, which no whole pixels can bound.
-        canvas => canvas.ClipRect(SKRect.Create(0.5f, 0.2f, 0.8f, Corner.Height)),
+        .. Under(_ => { }, OnWholePixels, Blended, Tinted, Filled),
+        .. Under(canvas => Round(canvas, outline => outline.SetOval(Corner)), OnWholePixels, Blended, Filled),
+        .. Under(canvas => Round(canvas, outline => outline.SetRect(Corner, 16, 16)), Blended),
+        // Corners that a scale leaves a hair apart.
+        .. Under(canvas => Round(canvas, outline => outline.SetNinePatch(Corner, 10, 12, 16, 14)), Blended),
+        // The hard edge of a filling bar, not yet a pixel wide, which no whole pixels can bound.
+        .. Under(canvas => canvas.ClipRect(SKRect.Create(0.5f, 0.2f, 0.8f, Corner.Height)), Tinted),
     ];
 
     /// <summary>The very first frame has enough to do.</summary>
@@ -49,7 +54,7 @@ public sealed partial class Painter
     private int rehearsed;
     private int framesUnrehearsed;
 
-    private bool HasRehearsed => gpu is null || rehearsed == Ways.Length * Clips.Length;
+    private bool HasRehearsed => gpu is null || rehearsed == Rehearsals.Length;
 
     /// <summary>
     /// Tries the next way of drawing on a canvas that is not shown, such as a window's before it presents, and
@@ -74,13 +79,18 @@ public sealed partial class Painter
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         SetMatrix(Matrix3x2.CreateTranslation(viewport.Center));
-        var (clip, way) = Math.DivRem(rehearsal, Ways.Length);
-        Clips[clip](canvas);
-        Ways[way](this, Matrix3x2.CreateTranslation(center));
+        var (clip, way) = Rehearsals[rehearsal];
+        clip(canvas);
+        way(this, Matrix3x2.CreateTranslation(center));
         batch.Flush(canvas);
         // Sent at once: a scene that begins by filling the window would have the graphics card drop it unseen.
         gpu?.Flush();
     }
+
+    private static IEnumerable<(Action<SKCanvas>, Action<Painter, Matrix3x2>)> Under(
+        Action<SKCanvas> clip,
+        params Action<Painter, Matrix3x2>[] ways
+    ) => ways.Select(way => (clip, way));
 
     private static void Round(SKCanvas canvas, Action<SKRoundRect> shape)
     {
