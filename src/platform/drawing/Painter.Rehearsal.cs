@@ -4,7 +4,7 @@ namespace Tozzle.Platform;
 
 // A driver compiles a program for each new way of drawing, which takes longer than a frame. So each way is tried
 // once where nobody sees it: before the first frame, by a host that has time to spare, and the rest one a frame,
-// underneath the loading screen.
+// underneath the first screen.
 public sealed partial class Painter
 {
     /// <summary>The world units that the height of a rehearsal's area shows.</summary>
